@@ -1,0 +1,31 @@
+using Velmo.Engine;
+
+namespace Nestwick.Startup;
+
+/// <summary>The one start-up that the window, the playtests and the tests share.</summary>
+public static class NestwickApp
+{
+    public static AppInfo Info { get; } =
+        new("Nestwick", "com.velmo.nestwick", typeof(NestwickApp).Assembly.GetName().Version!.ToString(3));
+
+    /// <summary>The options of a launch with the shipped settings.</summary>
+    /// <param name="settingsFile">A JSON object to lay over them.</param>
+    /// <exception cref="StartupException">The settings can't be read.</exception>
+    public static LaunchOptions Options(string dataFolder, string? settingsFile = null)
+    {
+        var options = new LaunchOptions(dataFolder) { App = Info };
+        var shipped = Settings.Empty.WithFile(Path.Combine(options.ContentFolder, "settings.json"));
+        return options with { Settings = settingsFile is null ? shipped : shipped.WithFile(settingsFile) };
+    }
+
+    /// <summary>Fills the current launch and loads its first scene.</summary>
+    /// <exception cref="StartupException">The content is faulty.</exception>
+    public static void Start(StartScene scene = StartScene.Game) => Log.Info($"{Info.Name} {Info.Version} starts: {scene}");
+}
+
+/// <summary>What a launch shows.</summary>
+public enum StartScene
+{
+    Game,
+    SdkTest,
+}

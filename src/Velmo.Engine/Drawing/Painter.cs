@@ -1,0 +1,197 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Velmo.Engine;
+
+/// <summary>Draws in the units of whatever is being drawn, y up. It is the engine's only way onto a surface.</summary>
+internal sealed class Painter(RasterCache rasters) : IDisposable
+{
+    private const int OutlineCopies = 12;
+    private const int MaxFilters = 256;
+
+    /// <summary>On a coarse display, small pictures are painted finer than it shows: they move and turn between its pixels.</summary>
+    private const float Oversampling = 1.5f;
+    private const float LargestOversampled = 900;
+
+    private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
+    private readonly Stack<Rect> clips = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 screenToDevice;
+    private bool complete;
+
+    /// <summary>From the units of what is being drawn to the screen.</summary>
+    public Matrix3x2 ToScreen { get; set; }
+
+    /// <summary>Multiplies every colour.</summary>
+    public Color Tint { get; set; }
+
+    /// <summary>Device pixels to a pixel of the screen.</summary>
+    public float DeviceScale { get; private set; }
+
+    /// <summary>Device pixels to a pixel of a sprite at its natural size, for the camera or canvas being drawn.</summary>
+    public float Density { get; set; }
+
+    /// <summary>Pixels of a sprite to one unit of what is being drawn.</summary>
+    public float SpritePixelsPerUnit { get; set; }
+
+    public List<Rect> DrawnImages { get; } = [];
+
+    public void Begin(SKCanvas target, float scale, bool waitForSlowSprites)
+    {
+        (canvas, DeviceScale, complete) = (target, scale, waitForSlowSprites);
+        var origin = target.TotalMatrix;
+        screenToDevice = new Matrix3x2(scale, 0, 0, -scale, origin.TransX, origin.TransY + (Screen.Height * scale));
+        (ToScreen, Tint) = (Matrix3x2.Identity, Color.White);
+        DrawnImages.Clear();
+        clips.Clear();
+        clips.Push(Screen.Bounds);
+    }
+
+    public bool IsVisible(Rect rect) => rect.Transformed(ToScreen).Overlaps(clips.Peek());
+
+    public void PushClip(Rect rect)
+    {
+        var (outer, inner) = (clips.Peek(), rect.Transformed(ToScreen));
+        clips.Push(Rect.Between(outer.Clamp(inner.Min), outer.Clamp(inner.Max)));
+        canvas.Save();
+        Place();
+        canvas.ClipRect(ToSkia(rect));
+    }
+
+    public void PopClip()
+    {
+        clips.Pop();
+        canvas.Restore();
+    }
+
+    /// <summary>Draws a sprite at its natural size around its pivot.</summary>
+    public void Sprite(Sprite sprite, Color color, Material? material = null) =>
+        Sprite(sprite, Rect.Around(sprite.Pivot, sprite.Size / SpritePixelsPerUnit), color, material);
+
+    public void Sprite(Sprite sprite, Rect rect, Color color, Material? material = null)
+    {
+        color *= Tint;
+        var onScreen = rect.Transformed(ToScreen);
+        var visible = color.A > 0 && onScreen.Width > 0 && onScreen.Overlaps(clips.Peek());
+        if (PixelsOf(sprite, rect, visible) is not { } image || !visible)
+        {
+            return;
+        }
+
+        Place();
+        DrawnImages.Add(onScreen);
+        var sampling = onScreen.Width * DeviceScale < image.Width * 0.45f ? Shrunk : Smooth;
+        if (material is { OutlineWidth: > 0 })
+        {
+            PrepareImagePaint(material.OutlineColor with { A = material.OutlineColor.A * color.A }, SKBlendMode.SrcIn);
+            for (var i = 0; i < OutlineCopies; i++)
+            {
+                var offset = Maths.Direction(360f * i / OutlineCopies) * material.OutlineWidth / SpritePixelsPerUnit;
+                canvas.DrawImage(image, ToSkia(rect.Shifted(offset)), sampling, imagePaint);
+            }
+        }
+
+        PrepareImagePaint(color, SKBlendMode.Modulate);
+        canvas.DrawImage(image, ToSkia(rect), sampling, imagePaint);
+    }
+
+    /// <summary>Fills a rounded rectangle, or draws a line of <paramref name="stroke"/> along its inside.</summary>
+    public void Box(Rect rect, float radius, Color color, float stroke = 0)
+    {
+        if (rect.Width > 0 && rect.Height > 0 && IsVisible(rect) && PrepareShapePaint(color, stroke))
+        {
+            var corner = Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2) - (stroke / 2));
+            shapePaint.IsAntialias = corner > 0 || stroke > 0;
+            canvas.DrawRoundRect(ToSkia(rect.Inset(Insets.All(stroke / 2))), corner, corner, shapePaint);
+            shapePaint.IsAntialias = true;
+        }
+    }
+
+    /// <param name="path">With y down.</param>
+    public void Stroke(SKPath path, Color color, float width)
+    {
+        if (PrepareShapePaint(color, width))
+        {
+            canvas.DrawPath(path, shapePaint);
+        }
+    }
+
+    public void Text(SKTextBlob text, Vector2 baseline, Color color, float stroke = 0)
+    {
+        if (PrepareShapePaint(color, stroke))
+        {
+            canvas.DrawText(text, baseline.X, -baseline.Y, shapePaint);
+        }
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        DropFilters();
+    }
+
+    private static SKRect ToSkia(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    private SKImage? PixelsOf(Sprite sprite, Rect rect, bool visible)
+    {
+        var stretch = rect.Size * SpritePixelsPerUnit / sprite.Size;
+        var fine = DeviceScale < 1 && Math.Max(rect.Width, rect.Height) * SpritePixelsPerUnit < LargestOversampled;
+        var density = Density * Math.Max(stretch.X, stretch.Y) * (fine ? Oversampling : 1);
+        return sprite.IsSlow && !complete ? rasters.Request(sprite, density, visible) : visible ? rasters.Get(sprite, density) : null;
+    }
+
+    private void Place()
+    {
+        var m = Flip * ToScreen * screenToDevice;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    private bool PrepareShapePaint(Color color, float stroke)
+    {
+        shapePaint.Color = (color * Tint).ToSkia();
+        shapePaint.IsStroke = stroke > 0;
+        shapePaint.StrokeWidth = stroke;
+        Place();
+        return color.A * Tint.A > 0;
+    }
+
+    private void PrepareImagePaint(Color color, SKBlendMode mode)
+    {
+        var tint = color.ToSkia();
+        imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        var opaque = tint.WithAlpha(byte.MaxValue);
+        imagePaint.ColorFilter = opaque == SKColors.White && mode == SKBlendMode.Modulate ? null : FilterOf(opaque, mode);
+    }
+
+    private SKColorFilter FilterOf(SKColor color, SKBlendMode mode)
+    {
+        if (!filters.TryGetValue((color, mode), out var filter))
+        {
+            if (filters.Count >= MaxFilters)
+            {
+                DropFilters();
+            }
+
+            filter = filters[(color, mode)] = SKColorFilter.CreateBlendMode(color, mode);
+        }
+
+        return filter;
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in filters.Values)
+        {
+            filter.Dispose();
+        }
+
+        filters.Clear();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Velmo.Engine;
+
+/// <summary>
+/// A text file that grows a line at a time without making the caller wait. When it gets large it is renamed
+/// ("game.log" to "game.1.log") and begun again. Any thread may append.
+/// </summary>
+/// <param name="report">Told, on a worker thread, when writing begins to fail.</param>
+public sealed class LineFile(string path, Action<string> report, long maxBytes = 2_000_000) : IDisposable
+{
+    /// <summary>How many lines wait for a disk that refuses them; older ones are dropped.</summary>
+    private const int MaxBacklog = 10_000;
+
+    private readonly Lock queueLock = new();
+    private readonly Lock fileLock = new();
+    private readonly Queue<string> waiting = new();
+    private readonly List<string> unwritten = [];
+    private bool failing;
+
+    public void Append(string line)
+    {
+        lock (queueLock)
+        {
+            waiting.Enqueue(line);
+            if (waiting.Count == 1)
+            {
+                ThreadPool.QueueUserWorkItem(static file => file.Flush(), this, preferLocal: false);
+            }
+        }
+    }
+
+    /// <summary>Returns once every line appended so far is in the file.</summary>
+    public void Flush()
+    {
+        lock (fileLock)
+        {
+            lock (queueLock)
+            {
+                unwritten.AddRange(waiting);
+                waiting.Clear();
+            }
+
+            if (unwritten.Count > 0)
+            {
+                Write();
+            }
+        }
+    }
+
+    public void Dispose() => Flush();
+
+    private void Write()
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
+            {
+                file.MoveTo(Path.ChangeExtension(path, ".1" + file.Extension), overwrite: true);
+            }
+
+            File.AppendAllText(path, string.Join('\n', unwritten) + '\n');
+            unwritten.Clear();
+            failing = false;
+        }
+        catch (Exception failure) when (Disk.IsFailure(failure))
+        {
+            unwritten.RemoveRange(0, Math.Max(0, unwritten.Count - MaxBacklog));
+            if (!failing)
+            {
+                failing = true;
+                report($"Can't write to {path}: {failure.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Velmo.Engine;
+
+/// <summary>
+/// The preference store: integers, floats and texts by key, kept between launches. A key holds one value; read as another
+/// kind, it gives the fallback. Changes reach the disk within a second, and no call waits for it.
+/// </summary>
+public static class Prefs
+{
+    private static PrefsStore Store => Launch.Current.Prefs;
+
+    public static bool Has(string key) => Store.Find(key) is not null;
+
+    public static int GetInt(string key, int fallback = 0) => Store.Find(key) is int value ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Find(key) is float value ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Store.Find(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.Clear();
+
+    /// <summary>Starts writing the changes now.</summary>
+    public static void Save() => Store.Save();
+}

@@ -1,0 +1,68 @@
+namespace Velmo.Engine;
+
+/// <summary>Tweens, pauses and calls played one after another or side by side, as one tween.</summary>
+public sealed class Sequence(Entity? owner) : Tween(owner)
+{
+    private readonly List<(float Start, Tween Part)> parts = [];
+    private float lastStart;
+    private float length;
+
+    private protected override float LapLength => length;
+
+    /// <summary>Plays a tween after all that came before.</summary>
+    public Sequence Then(Tween part) => Place(lastStart = length, part);
+
+    /// <summary>Plays a tween from the same moment as the last one.</summary>
+    public Sequence With(Tween part) => Place(lastStart, part);
+
+    public Sequence ThenWait(float seconds)
+    {
+        lastStart = length;
+        length += seconds;
+        return this;
+    }
+
+    public Sequence ThenCall(Action callback) => Then(Owner.After(0, callback));
+
+    internal override void Rewind()
+    {
+        base.Rewind();
+        RewindParts();
+    }
+
+    private protected override void EndLap()
+    {
+        Show(1, 0);
+        RewindParts();
+    }
+
+    private protected override void Show(float fraction, int lapIndex)
+    {
+        for (var i = 0; i < parts.Count && IsActive; i++)
+        {
+            parts[i].Part.Seek(((double)fraction * length) - parts[i].Start);
+        }
+    }
+
+    // Last to first, so that where two parts move one thing, the earlier start wins.
+    private void RewindParts()
+    {
+        for (var i = parts.Count - 1; i >= 0 && IsActive; i--)
+        {
+            parts[i].Part.Rewind();
+        }
+    }
+
+    private Sequence Place(float start, Tween part)
+    {
+        if (part.Laps == Forever)
+        {
+            throw new ArgumentException("An endless tween can't be part of a sequence.", nameof(part));
+        }
+
+        part.IsNested = true;
+        parts.Add((start, part));
+        length = Math.Max(length, start + part.TotalLength);
+        return this;
+    }
+}
