@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Nestwick.Content;
 
@@ -29,6 +30,12 @@ public readonly record struct Area(float Left, float Bottom, float Right, float 
 
     public Area Union(Area other) => new(
         Math.Min(Left, other.Left), Math.Min(Bottom, other.Bottom), Math.Max(Right, other.Right), Math.Max(Top, other.Top));
+
+    /// <summary>What both areas cover; this area when they are apart.</summary>
+    internal Area Intersection(Area other) => !Overlaps(other) ? this : new(
+        Math.Max(Left, other.Left), Math.Max(Bottom, other.Bottom), Math.Min(Right, other.Right), Math.Min(Top, other.Top));
+
+    internal SKRect ToRect() => new(Left, Bottom, Right, Top);
 
     public bool Overlaps(Area other) => Left < other.Right && other.Left < Right && Bottom < other.Top && other.Bottom < Top;
 

@@ -11,3 +11,11 @@ public sealed class ContentException(IReadOnlyList<ContentFault> faults) : Excep
 {
     public IReadOnlyList<ContentFault> Faults { get; } = faults;
 }
+
+/// <summary>Where something was written, kept for the faults that show only when it is used.</summary>
+internal readonly record struct Origin(string File, string Field)
+{
+    public static Origin Of(JsonField field) => new(field.File, field.Path);
+
+    public ContentFault Fault(string message) => new(File, Field, message);
+}

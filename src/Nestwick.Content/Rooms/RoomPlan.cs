@@ -30,11 +30,11 @@ public sealed class RoomPlan
 
     public required CharacterPlan? Character { get; init; }
 
-    /// <summary>The room as it is found, for its level card; its pivot is the world's origin.</summary>
-    public required Drawing Preview { get; init; }
+    /// <summary>The room furnished but not yet decorated, for its level card; its pivot is the world's origin.</summary>
+    public Drawing Preview => RoomPictures.Furnished(this, look: null);
 
     /// <summary>The room furnished and decorated; its pivot is the world's origin.</summary>
-    public required Drawing Finished { get; init; }
+    public Drawing Finished => RoomPictures.Furnished(this, look: 0);
 }
 
 /// <summary>What is known of a room without laying it out.</summary>

@@ -1,0 +1,36 @@
+using Nestwick.Content.Json;
+
+namespace Nestwick.Content.Checks;
+
+/// <summary>Finds everything wrong with rooms and props: what cannot be read, and what would be unfair or look wrong.</summary>
+public static class ContentChecker
+{
+    public static IReadOnlyList<ContentFault> CheckAll(ContentLibrary library) =>
+    [
+        .. library.FileFaults
+            .Concat(library.Props.AsParallel().AsOrdered().SelectMany(prop => CheckProp(library, prop.Id, prop.File)))
+            .Concat(library.RoomNumbers.AsParallel().AsOrdered().SelectMany(number => CheckRoom(library, number)))
+            .Distinct(),
+    ];
+
+    public static IReadOnlyList<ContentFault> CheckRoom(ContentLibrary library, int number) => Catching(() =>
+    {
+        var (script, plan) = library.Room(number);
+        return [.. new SpaceChecks(script).Run(), .. new ScreenChecks(script, plan).Run()];
+    });
+
+    private static IReadOnlyList<ContentFault> CheckProp(ContentLibrary library, string id, string file) => Catching(() =>
+        library.DrawProp(id).Bounds is { Width: > 0.1f } or { Height: > 0.1f } ? [] : [new(file, id, "draws next to nothing")]);
+
+    private static IReadOnlyList<ContentFault> Catching(Func<IReadOnlyList<ContentFault>> check)
+    {
+        try
+        {
+            return check();
+        }
+        catch (ContentException error)
+        {
+            return error.Faults;
+        }
+    }
+}
