@@ -1,0 +1,31 @@
+namespace Velmo.Framework;
+
+/// <summary>Where a <see cref="Service{T}"/> gets its service from.</summary>
+public enum ReferenceType
+{
+    Manual,
+    Automatic,
+}
+
+/// <summary>A handle on a framework service: the registry's, or in manual mode the one that it was given.</summary>
+public sealed class Service<T>(ReferenceType referenceType)
+    where T : class
+{
+    public ReferenceType referenceType = referenceType;
+    public T? reference;
+
+    private static readonly PerLaunch<T?> Resolved = new();
+
+    public Service()
+        : this(ReferenceType.Automatic)
+    {
+    }
+
+    public T? Instance => referenceType == ReferenceType.Manual ? reference : Get();
+
+    /// <summary>The service, for code that can't work without it.</summary>
+    public T Required => Instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name} service.");
+
+    /// <summary>The registry's service. It is looked up until it is found, and never again.</summary>
+    public static T? Get() => Resolved.Value ??= VelmoSystem.GetService<T>();
+}

@@ -1,0 +1,124 @@
+namespace Velmo.Framework.Systems;
+
+/// <summary>Plays clips from the sound folder on two sources that survive scene loads, and fades from one music to the next.</summary>
+public sealed class VelmoAudioService : AudioService, IServiceInitialize
+{
+    public Service<DataService> dataService = new();
+    public Service<LoadObjectServiceAsync> loadServiceAsync = new();
+    public string path = "Sounds";
+
+    /// <summary>The volume of a track that was never set, from 0 to 1.</summary>
+    public float volumeDefault = 1;
+
+    private const float LoadedMusicFade = 0.5f;
+    private const float GivenMusicFade = 1;
+
+    private readonly Dictionary<AudioTracks, float> volumes = [];
+    private readonly ClipCache clips;
+    private AudioSource musicSource = null!;
+    private AudioSource soundSource = null!;
+    private AudioId currentMusic;
+    private Tween? switchFade;
+
+    public VelmoAudioService() => clips = new(id => loadServiceAsync.Required.LoadAsync<AudioClip>($"{path}/{id}"));
+
+    private bool IsMusicPlaying => musicSource is { Clip: not null, IsPlaying: true };
+
+    public void Initialize()
+    {
+        var manager = new SceneObject("AudioManager");
+        musicSource = manager.Add<AudioSource>();
+        soundSource = manager.Add<AudioSource>();
+        manager.KeepAcrossScenes();
+        Log.Info("AudioManager initialized");
+    }
+
+    public override float GetVolume(AudioTracks track) =>
+        volumes.TryGetValue(track, out var volume)
+            ? volume
+            : volumes[track] = dataService.Required.GetFloat(VolumeKey(track), volumeDefault);
+
+    public override void SetVolume(AudioTracks track, float volume)
+    {
+        dataService.Required.SetFloat(VolumeKey(track), volume);
+        volumes[track] = volume;
+    }
+
+    public override bool IsMuted(AudioTracks track) => GetVolume(track) == 0;
+
+    public override Task<AudioClip?> LoadAudioAsync(AudioId id) => clips.Get(id);
+
+    /// <summary>Music always loops and rises to full volume, whatever the arguments say.</summary>
+    public override void PlayMusic(AudioId id, bool loop = true, float volume = 1) => LoadAndPlayMusic(id).Forget();
+
+    public override void PlaySound(AudioId id, float volume = 1) => LoadAndPlaySound(id, volume).Forget();
+
+    public override void PlayAudio(AudioId id, AudioClip? clip, float volume = 1, AudioTracks track = AudioTracks.Sound)
+    {
+        if (track == AudioTracks.Sound && !IsMuted(track) && clip is not null)
+        {
+            soundSource.PlayOneShot(clip, volume * GetVolume(track));
+        }
+        else if (track == AudioTracks.Music && !IsMuted(track))
+        {
+            SwitchMusic(id, clip, IsMusicPlaying ? GivenMusicFade : 0);
+        }
+    }
+
+    public override AudioId GetCurrentMusic() => currentMusic;
+
+    public void StopSound() => soundSource.Stop();
+
+    /// <summary>Fades the music that is playing; the player's volume stays as it is.</summary>
+    public void FadeVolume(float volume, float duration, float delay = 0)
+    {
+        if (!IsMuted(AudioTracks.Music) && musicSource.Clip is not null)
+        {
+            musicSource.FadeTo(volume, duration).Delay(delay);
+        }
+    }
+
+    private static string VolumeKey(AudioTracks track) => $"{track}_Volume";
+
+    private async Task LoadAndPlaySound(AudioId id, float volume)
+    {
+        if (!IsMuted(AudioTracks.Sound))
+        {
+            PlayAudio(id, await LoadAudioAsync(id), volume);
+        }
+    }
+
+    private async Task LoadAndPlayMusic(AudioId id)
+    {
+        var fadeTime = IsMusicPlaying ? LoadedMusicFade : 0;
+        SwitchMusic(id, await LoadAudioAsync(id), fadeTime);
+    }
+
+    private void SwitchMusic(AudioId id, AudioClip? clip, float fadeTime)
+    {
+        // An earlier switch with a slower fade would otherwise land after this one, and undo it.
+        switchFade?.Kill();
+        switchFade = musicSource.FadeTo(0, fadeTime).OnComplete(() =>
+        {
+            if (clip is not null)
+            {
+                (musicSource.Clip, currentMusic) = (clip, id);
+            }
+
+            StartMusic(fadeTime);
+        });
+    }
+
+    private void StartMusic(float fadeTime)
+    {
+        if (IsMuted(AudioTracks.Music))
+        {
+            musicSource.Stop();
+            return;
+        }
+
+        musicSource.Loop = true;
+        musicSource.Play();
+        switchFade = musicSource.FadeTo(1, fadeTime);
+    }
+}

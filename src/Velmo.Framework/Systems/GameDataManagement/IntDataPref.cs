@@ -1,0 +1,46 @@
+namespace Velmo.Framework.Systems;
+
+/// <summary>One saved integer or flag. It holds nothing in memory, so two of the same name always agree.</summary>
+public sealed class IntDataPref(string name)
+{
+    public Action<int>? onChanged;
+
+    private static readonly Service<DataService> DataService = new();
+
+    /// <param name="defaultValue">Saved at once when nothing is saved under the name yet.</param>
+    public IntDataPref(string name, int defaultValue)
+        : this(name)
+    {
+        if (!HasKey())
+        {
+            DataService.Required.SetInt(name, defaultValue);
+        }
+    }
+
+    public int Value
+    {
+        get => DataService.Required.GetInt(name);
+        set
+        {
+            if (value != Value)
+            {
+                DataService.Required.SetInt(name, value);
+                onChanged?.Invoke(value);
+            }
+        }
+    }
+
+    public bool BoolValue
+    {
+        get => Value != 0;
+        set
+        {
+            if (value != BoolValue)
+            {
+                Value = value ? 1 : 0;
+            }
+        }
+    }
+
+    public bool HasKey() => DataService.Required.HasKey(name);
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Velmo.Framework.Systems;
+
+/// <summary>
+/// Reads the time once from the date header of the web server in the setting <c>timeServer</c>, and adds real time from then
+/// on. With no server set, the device's clock is read in its place.
+/// </summary>
+public sealed class VelmoTimeService : TimeService
+{
+    public Service<DataService> dataService = new();
+
+    /// <summary>The request holds up the frame, so it gets little time.</summary>
+    public TimeSpan timeout = TimeSpan.FromSeconds(3);
+
+    private const string ServerSetting = "timeServer";
+    private const string UsingLocalTimeKey = "USING_LOCAL_TIME";
+    private const string DatePattern = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
+
+    private (DateTimeOffset Time, float RealTime)? timeBase;
+
+    /// <summary>The saved choice to trust the device's clock.</summary>
+    public bool UsingLocalTime
+    {
+        get => dataService.Required.GetInt(UsingLocalTimeKey) == 1;
+        set => dataService.Required.SetInt(UsingLocalTimeKey, value ? 1 : 0);
+    }
+
+    private static DateTimeOffset DeviceTime => new(Clock.UtcNow, TimeSpan.Zero);
+
+    /// <summary>The server's time comes in the player's time zone, and the device's in UTC.</summary>
+    public override DateTime GetCurrentTime(bool force = true) => Now(force) switch
+    {
+        null => DateTime.MinValue,
+        { TotalOffsetMinutes: 0 } utc => utc.UtcDateTime,
+        { } local => DateTime.SpecifyKind(local.DateTime, DateTimeKind.Local),
+    };
+
+    public override long GetUnixTimeSeconds(bool force = true) => Now(force)?.ToUnixTimeSeconds() ?? 0;
+
+    public override IEnumerable<Wait> DoActionRealtime(long seconds, Action<long>? action, bool force = true)
+    {
+        var finish = GetUnixTimeSeconds(force) + seconds;
+        var remaining = seconds;
+        action?.Invoke(remaining);
+        while (remaining > 0)
+        {
+            yield return Wait.RealSeconds(1);
+            remaining = finish - GetUnixTimeSeconds(force);
+            action?.Invoke(remaining);
+        }
+    }
+
+    public void SetUsingLocalTime(bool usingLocalTime) => UsingLocalTime = usingLocalTime;
+
+    /// <summary>Stops trusting the device's clock, and asks the server again.</summary>
+    public void ForceUpdateNetTime()
+    {
+        timeBase = null;
+        UsingLocalTime = false;
+        GetCurrentTime(force: true);
+    }
+
+    private DateTimeOffset? Now(bool force)
+    {
+        if (timeBase is var (time, realTime))
+        {
+            return time.AddSeconds(Clock.RealTime - realTime);
+        }
+
+        var loaded = LoadNetTime();
+        if (force && loaded is { } trusted)
+        {
+            timeBase = (trusted, Clock.RealTime);
+        }
+
+        return force ? loaded : loaded ?? DeviceTime;
+    }
+
+    private DateTimeOffset? LoadNetTime()
+    {
+        var server = App.Settings.Get(ServerSetting, "");
+        if (UsingLocalTime || server.Length == 0)
+        {
+            return DeviceTime;
+        }
+
+        var response = Web.Send(new WebRequest(server) { Timeout = timeout });
+        var date = response.IsSuccess ? response.Headers.GetValueOrDefault("date") : null;
+        return DateTimeOffset.TryParseExact(date, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? TimeZoneInfo.ConvertTime(time, Clock.TimeZone)
+            : null;
+    }
+}

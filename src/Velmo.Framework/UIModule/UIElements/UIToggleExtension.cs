@@ -1,0 +1,23 @@
+using Velmo.Engine.UI;
+
+namespace VelmoFramework.Scripts.UIModule;
+
+/// <summary>Shows one object while the toggle beside it is on, and another while it is off.</summary>
+public sealed class UIToggleExtension : Component
+{
+    public SceneObject? deactiveObj;
+    public SceneObject? activeObj;
+
+    public void OnToggleChanged(bool state)
+    {
+        deactiveObj?.SetActive(!state);
+        activeObj?.SetActive(state);
+    }
+
+    protected override void OnStart()
+    {
+        var toggle = SceneObject.Get<Toggle>();
+        toggle.Changed += OnToggleChanged;
+        OnToggleChanged(toggle.IsOn);
+    }
+}
