@@ -1,4 +1,5 @@
 using Velmo.Engine;
+using Velmo.LocalServices;
 
 namespace Nestwick.Startup;
 
@@ -20,7 +21,11 @@ public static class NestwickApp
 
     /// <summary>Fills the current launch and loads its first scene.</summary>
     /// <exception cref="StartupException">The content is faulty.</exception>
-    public static void Start(StartScene scene = StartScene.Game) => Log.Info($"{Info.Name} {Info.Version} starts: {scene}");
+    public static void Start(StartScene scene = StartScene.Game)
+    {
+        Log.Info($"{Info.Name} {Info.Version} starts: {scene}");
+        LocalBackends.Install();
+    }
 }
 
 /// <summary>What a launch shows.</summary>

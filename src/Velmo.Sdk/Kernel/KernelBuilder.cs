@@ -1,0 +1,66 @@
+using Velmo.Engine;
+
+namespace Velmo.Sdk;
+
+/// <summary>What a game brings to the SDK.</summary>
+public sealed record KernelOptions
+{
+    /// <summary>Defaults for the SDK's keys. They take the place of the SDK's own.</summary>
+    public IReadOnlyList<RemoteConfigDefaultByKey> RemoteDefaults { get; init; } = [];
+
+    /// <summary>Defaults for keys of the game's own.</summary>
+    public IReadOnlyList<RemoteConfigDefaultByString> NamedRemoteDefaults { get; init; } = [];
+
+    /// <summary>The game's configuration databases, for <see cref="Kernel.GetDatabase"/>.</summary>
+    public IReadOnlyList<DataAsset> Databases { get; init; } = [];
+
+    /// <summary>
+    /// Components for the kernel's object: an <see cref="ILogParameterValueRetriever"/>, start hooks, remote databases,
+    /// further services.
+    /// </summary>
+    public IReadOnlyList<Component> Components { get; init; } = [];
+}
+
+/// <summary>Makes the kernel's object, with every service and popup of the SDK. A game's boot scene calls it once.</summary>
+public static class KernelBuilder
+{
+    public static Kernel Build(KernelOptions? options = null) =>
+        new Template<Kernel>(() => Assemble(options ?? new KernelOptions())).Instantiate();
+
+    private static Kernel Assemble(KernelOptions options)
+    {
+        var root = new SceneObject("Kernel");
+        var kernel = root.Add(new Kernel
+        {
+            fireBase = AddAnalytics(root, options),
+            databases = [.. options.Databases],
+            remoteDatabases = [.. options.Components.OfType<BaseRemoteDatabaseScript>()],
+            autoCheckInternet = SdkSettings.Current.AutoCheckInternet,
+            parameterValueRetriever = root,
+        });
+        Below(root, new AppFlyerController { appID_GP = App.Info.Identifier });
+        Below(root, new FacebookController());
+        Below(root, new DownloadLevelManager());
+        foreach (var component in options.Components)
+        {
+            root.Add(component);
+        }
+
+        Assets.Register(UserSegment.TableAsset, () => SdkRemoteDefaults.CampaignSegments);
+        return kernel;
+    }
+
+    private static FireBaseController AddAnalytics(SceneObject root, KernelOptions options)
+    {
+        var remoteConfig = Below(root, new RemoteConfigController
+        {
+            defaultRemoteDatabase = SdkRemoteDefaults.Create(),
+            defaultConfigs = [.. options.RemoteDefaults],
+            defaultConfigs2 = [.. options.NamedRemoteDefaults],
+        });
+        return Below(root, new FireBaseController { remoteConfigController = remoteConfig });
+    }
+
+    private static T Below<T>(SceneObject root, T component)
+        where T : Component => new SceneObject(typeof(T).Name, root.Transform).Add(component);
+}

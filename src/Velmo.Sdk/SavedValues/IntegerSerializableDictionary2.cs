@@ -1,0 +1,89 @@
+using Newtonsoft.Json;
+using Velmo.Engine;
+using Velmo.Sdk;
+
+namespace Velmo;
+
+/// <summary>The keys of a map that is saved as two parallel lists.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public abstract class BaseSerializableDictionary2
+{
+    [JsonProperty("keys", Order = 0, Required = Required.DisallowNull)]
+    public List<int> Keys { get; protected set; } = [];
+
+    public abstract void ClearDict();
+
+    public virtual bool Exist(int key) => Keys.Contains(key);
+}
+
+/// <summary>Integers by integer, saved under one key as <c>{"keys":[…],"items":[…]}</c>. A missing key reads as 0.</summary>
+public sealed class IntegerSerializableDictionary2 : BaseSerializableDictionary2
+{
+    /// <summary>Where each key that has been asked for lies in the lists.</summary>
+    private readonly Dictionary<int, int> _dictionary = [];
+
+    [JsonProperty(Order = 1, Required = Required.DisallowNull)]
+    private List<int> items = [];
+
+    /// <summary>The key that <see cref="Save"/> writes.</summary>
+    public string Key { get; set; } = "";
+
+    public int Current { get; set; }
+
+    public int Count => items.Count;
+
+    public int CountValue => Sum();
+
+    /// <summary>The largest key; -1 when there is none.</summary>
+    public int Max => Keys.DefaultIfEmpty(-1).Max();
+
+    public int this[int key]
+    {
+        get => Exist(key) ? items[_dictionary[key]] : 0;
+        set
+        {
+            if (Exist(key))
+            {
+                items[_dictionary[key]] = value;
+                return;
+            }
+
+            _dictionary[key] = items.Count;
+            Keys.Add(key);
+            items.Add(value);
+        }
+    }
+
+    /// <summary>The saved map; an empty one when nothing is saved, or what is saved makes no sense.</summary>
+    public static IntegerSerializableDictionary2 Load(string key)
+    {
+        SdkJson.TryRead(Prefs.GetString(key), SdkJson.Plain, out IntegerSerializableDictionary2? saved, out _);
+        var map = saved is not null && saved.Keys.Count == saved.Count ? saved : new IntegerSerializableDictionary2();
+        map.Key = key;
+        return map;
+    }
+
+    public void Save()
+    {
+        if (Key != "")
+        {
+            Prefs.SetString(Key, JsonConvert.SerializeObject(this));
+        }
+    }
+
+    public int Sum() => items.Sum();
+
+    public bool AnyValue() => Sum() > 0;
+
+    public IntegerSerializableDictionary2 Clone() => new() { Keys = [.. Keys], items = [.. items] };
+
+    public override void ClearDict()
+    {
+        Keys.Clear();
+        items.Clear();
+        _dictionary.Clear();
+    }
+
+    public override bool Exist(int key) =>
+        _dictionary.ContainsKey(key) || (Keys.IndexOf(key) is >= 0 and var index && _dictionary.TryAdd(key, index));
+}

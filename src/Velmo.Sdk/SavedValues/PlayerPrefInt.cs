@@ -1,0 +1,62 @@
+using Velmo.Engine;
+
+namespace Velmo.Sdk;
+
+/// <summary>Further saved keys; each is saved as "extra_" and its name.</summary>
+public enum PlayerPrefEnum
+{
+    test_device_id,
+    cache_consent_admob,
+    level_difficulty,
+    played,
+    current_placement,
+    passed_level,
+}
+
+/// <summary>A saved integer, which may also be read as a bool. It is written only when it changes.</summary>
+public sealed class PlayerPrefInt(string name)
+{
+    /// <summary>Saves the default at once when the key is missing.</summary>
+    public PlayerPrefInt(string name, int defaultValue)
+        : this(name)
+    {
+        if (!HasKey())
+        {
+            Prefs.SetInt(name, defaultValue);
+        }
+    }
+
+    public PlayerPrefInt(PlayerPrefEnum key)
+        : this("extra_" + key)
+    {
+    }
+
+    public event Action<int>? OnChanged;
+
+    public int Value
+    {
+        get => Prefs.GetInt(name);
+        set
+        {
+            if (value != Value)
+            {
+                Prefs.SetInt(name, value);
+                OnChanged?.Invoke(value);
+            }
+        }
+    }
+
+    public bool BoolValue
+    {
+        get => Value != 0;
+        set
+        {
+            if (value != BoolValue)
+            {
+                Value = value ? 1 : 0;
+            }
+        }
+    }
+
+    public bool HasKey() => Prefs.Has(name);
+}
