@@ -1,0 +1,49 @@
+namespace Nestwick.Data;
+
+/// <summary>Owns the one live <see cref="Data.PlayerData"/>, across all scenes.</summary>
+public sealed class DataManager : Singleton<DataManager>
+{
+    public const string VersionKey = "VERSION_KEY";
+
+    private const string TutorialKey = "tut";
+
+    public int currentVersion = 1;
+
+    /// <summary>The live record, for everything that runs after start-up.</summary>
+    public static PlayerData Record =>
+        Instance.PlayerData ?? throw new InvalidOperationException("The player's record has not been loaded yet.");
+
+    public static int Version
+    {
+        get => Prefs.GetInt(VersionKey);
+        set => Prefs.SetInt(VersionKey, value);
+    }
+
+    /// <summary>1 once the first level's tutorial is done.</summary>
+    public static int tut
+    {
+        get => Prefs.GetInt(TutorialKey);
+        set => Prefs.SetInt(TutorialKey, value);
+    }
+
+    /// <summary>Nothing until <see cref="LoadPlayerData"/> has run.</summary>
+    public PlayerData? PlayerData { get; private set; }
+
+    public void LoadPlayerData() => PlayerData = PlayerData.Load();
+
+    /// <summary>Whether the saved version was another than this one. It is this one afterwards.</summary>
+    public bool CheckNewVersion()
+    {
+        if (Version == currentVersion)
+        {
+            return false;
+        }
+
+        UpdateVersion();
+        return true;
+    }
+
+    public void UpdateVersion() => Version = currentVersion;
+
+    protected override void OnAwake() => SceneObject.KeepAcrossScenes();
+}

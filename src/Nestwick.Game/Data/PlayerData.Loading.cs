@@ -1,0 +1,72 @@
+using Newtonsoft.Json;
+using static Nestwick.DecorateSelector;
+
+namespace Nestwick.Data;
+
+public sealed partial class PlayerData
+{
+    /// <summary>Where a record that could not be read is kept, so that it can still be rescued by hand.</summary>
+    public const string UnreadableKey = "PLAYER_DATA_UNREADABLE";
+
+    private const int StartingStock = 1;
+
+    private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
+
+    /// <summary>The saved record, or a fresh one. Nothing is saved until the record changes.</summary>
+    public static PlayerData Load()
+    {
+        var record = (Prefs.Has(Key) ? Read(Prefs.GetString(Key)) : null) ?? new PlayerData();
+        record.FillOut();
+        if (!Prefs.Has(DataManager.VersionKey))
+        {
+            // Records from before there were versions lack the completed level.
+            DataManager.Instance.UpdateVersion();
+            record.completeLevel = record.level - 1;
+        }
+
+        return record;
+    }
+
+    private static PlayerData? Read(string text)
+    {
+        Log.Warning(text);
+        try
+        {
+            return JsonConvert.DeserializeObject<PlayerData>(text, Reading) ?? throw new JsonException("It is empty.");
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"The saved progress can't be read, and is kept under \"{SetAside(text)}\": {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <returns>The key that it went under: never one that holds another record.</returns>
+    private static string SetAside(string text)
+    {
+        var key = UnreadableKey;
+        for (var number = 2; Prefs.GetString(key, text) != text; number++)
+        {
+            key = $"{UnreadableKey}_{number}";
+        }
+
+        Prefs.SetString(key, text);
+        return key;
+    }
+
+    private static List<int> Padded(List<int>? list, int count, int filler) =>
+        [.. list ?? [], .. Enumerable.Repeat(filler, Math.Max(0, count - (list?.Count ?? 0)))];
+
+    /// <summary>Gives whatever is missing its starting value, and keeps the rest.</summary>
+    private void FillOut()
+    {
+        level = Math.Max(1, level);
+        numBoosters = Padded(numBoosters, (int)EBoosterType.None, StartingStock);
+        unlockItemsByLevel = unlockItemsByLevel.ConvertAll(spots =>
+            (spots ?? []).ToDictionary(spot => spot.Key, spot => Padded(spot.Value, LooksPerSpot, filler: 0)));
+        if (unlockItemsByLevel.Count == 0)
+        {
+            unlockItemsByLevel.Add(new() { [EItemType.Floor] = NewFlags(locked: false), [EItemType.Wall] = NewFlags(locked: false) });
+        }
+    }
+}

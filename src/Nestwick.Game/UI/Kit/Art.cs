@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+
+namespace Nestwick;
+
+/// <summary>The pictures under <c>content/art</c>. Each is one sprite for the whole process, so its pixels are shared too.</summary>
+public static class Art
+{
+    private const string Folder = "art";
+
+    private static readonly ConcurrentDictionary<(string File, Vector2? Pivot), Sprite> Sprites = new();
+
+    /// <param name="name">Its path below the art folder, without the extension: "icons/coin".</param>
+    public static Sprite Get(string name, Vector2? pivot = null) => FromFile($"{Folder}/{name}.svg", pivot);
+
+    /// <param name="path">Inside the content folder, as stories and catalogues name their pictures.</param>
+    public static Sprite FromFile(string path, Vector2? pivot = null) => Load(Path.Combine(App.ContentFolder, path), pivot);
+
+    /// <summary>Parses every picture on a worker thread, so that none holds up the frame that first shows it.</summary>
+    public static Task Prepare()
+    {
+        var files = Directory.EnumerateFiles(Path.Combine(App.ContentFolder, Folder), "*.svg", SearchOption.AllDirectories);
+        return Background.Run(quitting =>
+            Task.FromResult(files.TakeWhile(_ => !quitting.IsCancellationRequested).Select(file => Load(file, null)).ToList()));
+    }
+
+    private static Sprite Load(string file, Vector2? pivot) =>
+        Sprites.GetOrAdd((Path.GetFullPath(file), pivot), static key => Sprite.FromSvg(key.File, key.Pivot));
+}

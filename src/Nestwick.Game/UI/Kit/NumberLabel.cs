@@ -1,0 +1,20 @@
+namespace Nestwick;
+
+/// <summary>Writes a number on its object's label. It may be set every frame: a text is made only when the number changes.</summary>
+public sealed class NumberLabel : Component
+{
+    private int? shown;
+
+    public Func<int, string> Format { get; init; } = Utils.NumberExtensions.GetFormatIntString;
+
+    public Label Label => SceneObject.Get<Label>();
+
+    public void Show(int number)
+    {
+        if (shown != number)
+        {
+            shown = number;
+            Label.Text = Format(number);
+        }
+    }
+}
