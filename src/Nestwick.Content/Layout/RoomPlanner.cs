@@ -106,8 +106,13 @@ internal sealed class RoomPlanner(RoomScript room)
         }
     }
 
-    private Layer? ShadowOf(Thing thing) =>
-        Traces.Shadow(thing, room.Shell) is { } shadow ? new Layer(shadow, thing.Position, traceOrders[thing]) : null;
+    private Layer? ShadowOf(Thing thing)
+    {
+        // A shadow on a wall has the thing's exact shape, which would be left behind when a look changes that shape.
+        var changesShape = thing.IsHung && room.Spots.Any(spot => spot.Thing == thing);
+        var shadow = changesShape ? null : Traces.Shadow(thing, room.Shell);
+        return shadow is null ? null : new Layer(shadow, thing.Position, traceOrders[thing]);
+    }
 
     private ItemPlan PlanItem(Thing thing)
     {
@@ -135,11 +140,14 @@ internal sealed class RoomPlanner(RoomScript room)
     private WastePlan PlanWaste(Thing thing) =>
         new(thing.Placement.Id, thing.Draw(Moment.Loose, thing.Position), thing.Position, orders[thing], ColliderOf(thing));
 
-    private CharacterPlan PlanCharacter(Thing thing) => new(
-        thing.Placement.Id,
-        thing.Position,
-        orders[thing],
-        thing.Animate(Moment.Calm, thing.Position, room.CalmMotion),
-        thing.Animate(Moment.Happy, thing.Position, room.HappyMotion),
-        room.CharacterItem is { } item ? room.Zoning.IndexOf(item) : null);
+    private CharacterPlan PlanCharacter(Thing thing)
+    {
+        // The shadow comes and goes with the character, so it is a piece of the figure that keeps still.
+        FigurePiece[] shadow = ShadowOf(thing) is { } layer ? [FigurePiece.Still(layer.Drawing)] : [];
+        Figure In(Moment moment, Motion motion) => new([.. shadow, .. thing.Animate(moment, thing.Position, motion).Pieces]);
+
+        var (calm, happy) = (In(Moment.Calm, room.CalmMotion), In(Moment.Happy, room.HappyMotion));
+        var broughtInBy = room.CharacterItem is { } item ? room.Zoning.IndexOf(item) : (int?)null;
+        return new CharacterPlan(thing.Placement.Id, thing.Position, orders[thing], calm, happy, broughtInBy);
+    }
 }

@@ -92,7 +92,7 @@ internal sealed class Spot
         var patch = Outline.Rect(new Area(0, foot, SwatchSize, foot + SwatchSize), radius: 0.25f);
         var swatch = finish.Cover(new Surface(patch, Plane3.Facing(Vector3.Zero), Surfaces[0].Wall), blank);
         var drawing = Covered(finish, blank);
-        return new Look(drawing, new Figure([new(drawing, default, default, default, default)]), Icon(Daub.Bind([.. swatch], default)));
+        return new Look(drawing, new Figure([FigurePiece.Still(drawing)]), Icon(Daub.Bind([.. swatch], default)));
     }
 
     private Drawing Covered(Finish finish, Pen blank) =>

@@ -11,22 +11,16 @@ internal static class Traces
 {
     public static Drawing Mark(Thing thing, Shell shell)
     {
-        var paler = SKColors.White.Faded(thing.IsHung ? 0.42f : 0.34f);
-        var dust = Light.Shadow.Faded(0.3f);
-        var shape = thing.Sketch.Daubs(Moment.Always);
-        if (thing.IsHung)
+        var pale = SKColors.White.Faded(0.36f);
+        if (thing.Support is null && !thing.IsHung)
         {
-            // The rim keeps the patch visible on a wall that is pale itself.
-            var rim = new Silhouette(shape, dust.Faded(0.55f), new Vector2(0, -0.018f));
-            return Daub.Bind([rim, new Silhouette(shape, paler)], thing.Position - thing.Anchor);
+            var footprint = Outline.Of(thing.Footprint);
+            return Daub.Bind([new Clipped(shell.Ground, [new Body(footprint, pale), Dust(footprint)])], thing.Position);
         }
 
-        var footprint = Outline.Of(thing.Footprint);
-        Daub[] print = [new Body(footprint, paler.Faded(0.7f)), new Stroke(footprint, dust, 0.016f, dash: 0.055f)];
-
-        // One jar's ring is much like another's, so small things also leave a breath of their shape.
-        Daub[] ghost = thing.Support is null ? [] : [new Silhouette(shape, paler, thing.Anchor)];
-        return Daub.Bind([new Clipped(Ground(thing, shell), print), .. ghost], thing.Position);
+        // One jar's ring is much like another's, so what stands on furniture leaves its whole shape, as on a wall.
+        var ghost = new Silhouette(thing.Sketch.Daubs(Moment.Always), pale, thing.Anchor);
+        return Daub.Bind([ghost, Dust(Outline.Of(thing.Hull))], thing.Position);
     }
 
     public static Drawing? Shadow(Thing thing, Shell shell)
@@ -45,11 +39,13 @@ internal static class Traces
 
         var middle = Area.Around(thing.Footprint).Centre;
         var reach = thing.Support is null ? 0.07f : 0.035f;
-        var spread = Outline.Of(thing.Footprint).Map(point => point + (reach * Outwards(point - middle)) + new Vector2(reach / 3, 0));
-        return Daub.Bind([new Clipped(Ground(thing, shell), [new Blur(spread, Light.Shadow.Faded(0.24f), reach / 2)])], thing.Position);
+        var spread = Outline.Of(thing.Footprint).Map(point => point + (reach * (Outwards(point - middle) + (Vector2.UnitX / 3))));
+        var ground = thing.Support is { } support ? Outline.Of(support.Hull) : shell.Ground;
+        return Daub.Bind([new Clipped(ground, [new Blur(spread, Light.Shadow.Faded(0.24f), reach / 2)])], thing.Position);
     }
 
-    private static Vector2 Outwards(Vector2 arm) => arm / Math.Max(arm.Length(), 1e-4f);
+    /// <summary>The rim that keeps a pale mark visible on a surface that is pale itself.</summary>
+    private static Stroke Dust(Outline rim) => new(rim, Light.Shadow.Faded(0.5f), 0.019f, dash: 0.055f);
 
-    private static Outline Ground(Thing thing, Shell shell) => thing.Support is { } support ? Outline.Of(support.Hull) : shell.Ground;
+    private static Vector2 Outwards(Vector2 arm) => arm / Math.Max(arm.Length(), 1e-4f);
 }

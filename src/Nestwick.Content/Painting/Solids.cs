@@ -49,6 +49,9 @@ internal static class Solids
                 var strip = Projection.Project(foot.Concat(foot.Reverse().Select(point => point + depth)));
                 return new Facet(Outline.Of(strip), Across(run, depth, sides));
             }).ToList();
+
+        // The far face is hidden, but it keeps the ink from showing through the seam between the sides and the near face.
+        facets.Insert(0, new Facet(outline.Map(plane.Project), sides.Facing(depth)));
         facets.Add(new Facet(outline.Map((plane with { Origin = plane.Origin + depth }).Project), face));
         return facets;
     }

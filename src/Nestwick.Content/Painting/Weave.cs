@@ -43,8 +43,8 @@ internal sealed record Weave(float Size, float Lighter, Vector2 Repeat, params W
         ["hearts"] = Scattered(0.8f, "M0 -.11C-.24 .06 -.07 .19 0 .06C.07 .19 .24 .06 0 -.11Z"),
         ["sprigs"] = Scattered(0.8f, "M0 -.12Q-.16 -.1 -.15 .05Q-.02 .02 0 -.12Q.02 .02 .15 .05Q.16 -.1 0 -.12Z"
             + "M0 -.03Q-.08 .08 0 .18Q.08 .08 0 -.03Z"),
-        ["flowers"] = Scattered(0.85f, "M0 0C-.14 .18 .14 .18 0 0C.18 .14 .18 -.14 0 0C.14 -.18 -.14 -.18 0 0"
-            + "C-.18 -.14 -.18 .14 0 0Z"),
+        ["flowers"] = Scattered(0.9f, "M-.04 .055A.052 .052 0 1 0 .04 .055A.052 .052 0 1 0 .065 -.021A.052 .052 0 1 0 0 -.068"
+            + "A.052 .052 0 1 0 -.065 -.021A.052 .052 0 1 0 -.04 .055ZM-.03 0A.03 .03 0 0 1 .03 0A.03 .03 0 0 1 -.03 0Z"),
     }.ToFrozenDictionary();
 
     /// <summary>Whether a tile is stretched to the height of the area, as a panel is.</summary>

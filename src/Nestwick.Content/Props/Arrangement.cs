@@ -81,7 +81,7 @@ internal sealed class Arrangement
             ReadRepeat(field["repeat"]),
             Counted(field["fan"], (i, _, degrees) => new Step(default, default, i * degrees, i)),
             Counted(field["ring"], (i, count, radius) =>
-                new Step(new Vector3(radius * Polygons.Direction((i + 0.5f) * MathF.Tau / count), 0), default, 0, i))
+                new Step(new Vector3(radius * Polygons.Direction((i + 0.25f) * MathF.Tau / count), 0), default, 0, i))
                 .OrderBy(step => step.Space.X + step.Space.Y),
         ];
         return kinds.Select(kind => kind.ToList()).Where(kind => kind.Count > 0).Aggregate(new List<Step> { default }, Cross);

@@ -56,7 +56,7 @@ internal sealed record Pen(Sketch Sketch, Palette Palette, PropCatalogue Props, 
     {
         if (shapes.Count > 0)
         {
-            var inner = this with { Sketch = new Sketch(), Inked = null, IsInside = true, When = Moment.Always };
+            var inner = this with { Sketch = new Sketch(), Tints = null, Inked = null, IsInside = true, When = Moment.Always };
             inner.Draw(shapes);
             Add(new Clipped(window, inner.Sketch.Daubs(Moment.Calm)));
         }

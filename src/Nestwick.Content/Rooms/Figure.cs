@@ -28,6 +28,8 @@ public sealed record Figure(IReadOnlyList<FigurePiece> Pieces)
 /// <param name="Carrier">The motion of the whole figure, about <paramref name="CarrierPivot"/>.</param>
 public sealed record FigurePiece(Drawing Drawing, Vector2 Pivot, Motion Motion, Vector2 CarrierPivot, Motion Carrier)
 {
+    internal static FigurePiece Still(Drawing drawing) => new(drawing, default, default, default, default);
+
     /// <summary>Where the drawing is at a moment, relative to the figure's pivot. Motions loop for ever.</summary>
     public Pose PoseAt(float seconds)
     {
