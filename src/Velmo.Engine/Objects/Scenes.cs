@@ -37,15 +37,15 @@ public static class Scenes
         return load;
     }
 
-    /// <summary>The first <typeparamref name="T"/> on an active object, if any.</summary>
-    public static T? Find<T>()
-        where T : class => FindAll<T>().FirstOrDefault();
+    /// <summary>The first <typeparamref name="T"/> on an active object, or on any object, if there is one.</summary>
+    public static T? Find<T>(bool includeInactive = false)
+        where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
-    /// <summary>Every <typeparamref name="T"/> on an active object.</summary>
-    public static IEnumerable<T> FindAll<T>() =>
+    /// <summary>Every <typeparamref name="T"/> on an active object, or on any object.</summary>
+    public static IEnumerable<T> FindAll<T>(bool includeInactive = false) =>
         Launch.Current.World.Roots
-            .Where(root => root.SceneObject.IsActiveInHierarchy)
-            .SelectMany(root => root.SceneObject.FindBelow<T>());
+            .Where(root => includeInactive ? root.SceneObject.IsAlive() : root.SceneObject.IsActiveInHierarchy)
+            .SelectMany(root => root.SceneObject.FindBelow<T>(includeInactive));
 
     internal static void Advance()
     {
