@@ -9,6 +9,7 @@ public static class LocalBackends
     /// <summary>Installs all local services for the current launch. Call it before the kernel is made.</summary>
     public static void Install()
     {
+        Backends.Install<IAdMediation>(new LocalAdNetwork(App.Settings.Get("adNetwork", new AdNetworkSettings())));
         Backends.Install<IAnalytics>(new LocalAnalytics());
         Backends.Install<IAttribution>(new LocalAttribution());
         Backends.Install<ICrashReports>(new LocalCrashReports());

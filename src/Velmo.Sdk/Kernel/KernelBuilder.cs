@@ -39,6 +39,7 @@ public static class KernelBuilder
             parameterValueRetriever = root,
         });
         Below(root, new AppFlyerController { appID_GP = App.Info.Identifier });
+        AdsBuilder.Build(root);
         Below(root, new FacebookController());
         Below(root, new DownloadLevelManager());
         foreach (var component in options.Components)

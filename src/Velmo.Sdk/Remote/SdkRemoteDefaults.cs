@@ -21,6 +21,7 @@ internal static class SdkRemoteDefaults
             new(remote_level_data, NoJson),
             new(campaign_segment, NoJson),
             new(payer_segment, nameof(UserPaySegment.None)),
+            .. AdsRemoteDefaults.Create(),
         ],
         listIntCollectionKeys =
         [

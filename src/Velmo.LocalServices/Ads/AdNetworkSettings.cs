@@ -1,0 +1,35 @@
+namespace Velmo.LocalServices;
+
+/// <summary>How the local ad network behaves: the member <c>adNetwork</c> of the settings.</summary>
+public sealed record AdNetworkSettings
+{
+    /// <summary>The file of house cards, inside the content folder. Without one, no ad ever loads.</summary>
+    public string Cards { get; init; } = "";
+
+    /// <summary>Real time that the network takes to start.</summary>
+    public float StartSeconds { get; init; } = 1;
+
+    /// <summary>Real time that an ad takes to load, or to fail to.</summary>
+    public float LoadSeconds { get; init; } = 0.25f;
+
+    public AdFormatSettings Banner { get; init; } = new();
+
+    public AdFormatSettings Rectangle { get; init; } = new();
+
+    public AdFormatSettings Interstitial { get; init; } = new();
+
+    public AdFormatSettings Rewarded { get; init; } = new();
+
+    public AdFormatSettings AppOpen { get; init; } = new();
+}
+
+/// <summary>How the ads of one format behave.</summary>
+public sealed record AdFormatSettings
+{
+    public bool FailsToLoad { get; init; }
+
+    public bool FailsToDisplay { get; init; }
+
+    /// <summary>US dollars reported for each showing.</summary>
+    public double Revenue { get; init; }
+}

@@ -1,0 +1,75 @@
+using Velmo.Sdk.Ports;
+using static Velmo.Sdk.AdsInstance;
+
+namespace Velmo.Sdk;
+
+/// <summary>The interstitial. However a show ends, the ads service hears of it.</summary>
+internal sealed class InterstitialLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source)
+    : FullScreenLoader(adapter, source, AdTypeLog.interstitial)
+{
+    public override string Id => Adapter.InterstitialId;
+
+    protected override string? Placement => VelmoAnalyticTracker.InterstitialLogName;
+
+    protected override int LongestBackOff => 256;
+
+    protected override string StateEventName => "inter";
+
+    public void Show()
+    {
+        if (IsReady)
+        {
+            ShowTimed();
+        }
+        else
+        {
+            OnDisplayFailed("No ad is ready");
+        }
+    }
+
+    protected override bool PrepareRequest(string id)
+    {
+        UIDebugLog.Log("brenik : RequestInterstitial:" + id);
+        return true;
+    }
+
+    protected override void OnLoaded(AdReport report)
+    {
+        PostState("loaded");
+        ResetBackOff();
+        UIDebugLog.Log("HandleOnInterstitialAdLoaded event received" + IsReady);
+    }
+
+    protected override void OnLoadFailed(string message)
+    {
+        PostState("load_failed");
+        UIDebugLog.Log($"HandleOnInterstitialAdFailedToLoad event received with message: ({BackOff()}) {message}");
+    }
+
+    protected override void OnClicked()
+    {
+        State = AdsState.Showing;
+        base.OnClicked();
+    }
+
+    protected override void OnDisplayFailed(string message)
+    {
+        PostState("failed_to_show");
+        State = AdsState.Failed;
+        Request();
+        UIDebugLog.Log("HandleOnInterstitialAdFailedToShow event received with message: " + message);
+        Adapter.OnAdsClosed();
+    }
+
+    protected override void OnHidden(AdReport report)
+    {
+        PostState("closed");
+        Adapter.OnAdsClosed();
+        State = AdsState.Closed;
+        PostReturnToGame();
+        AdsManager.OpenAdsOrInterstitialOpened = false;
+        UIDebugLog.Log("HandleOnInterstitialAdClosed event received");
+        PostDuration(report);
+        Request();
+    }
+}

@@ -1,0 +1,145 @@
+using Velmo.Engine;
+using Velmo.Engine.UI;
+
+namespace Velmo.Sdk;
+
+/// <summary>A screen that covers the game just before an interstitial and goes after it, so that the ad comes as no shock.</summary>
+public sealed class LoadingTransition : Component
+{
+    public const int CanvasOrder = 999;
+
+    private const float FadeSeconds = 0.3f;
+
+    private static readonly PerLaunch<LoadingTransition?> Registered = new();
+
+    private readonly PlayerPrefRemoteFloat delayBeforeAd = new("delay_after_in_load_before_ads", 1);
+    private readonly PlayerPrefRemoteFloat delayAfterAd = new("delay_after_ads_to_action", 0.5f);
+    private bool hasRegistered;
+
+    /// <summary>The overlay that registered last, if any.</summary>
+    public static LoadingTransition? Instance => Registered.Value.IsAlive() ? Registered.Value : null;
+
+    public required CanvasGroup canvasGroup { get; init; }
+
+    /// <summary>What is shown while an ad is on its way; by default the first child.</summary>
+    public SceneObject? loadingAds { get; set; }
+
+    public bool fadeIn { get; set; } = true;
+
+    public bool fadeOut { get; set; }
+
+    public bool showLoadingAds { get; set; } = true;
+
+    public bool isShowing { get; private set; }
+
+    /// <summary>Set before showing it, to keep the overlay up for as long as it takes.</summary>
+    public bool TurnOffForceHide { get; set; }
+
+    private Canvas Canvas => SceneObject.Get<Canvas>();
+
+    public void CheckRegister()
+    {
+        if (!hasRegistered)
+        {
+            hasRegistered = true;
+            Register();
+        }
+    }
+
+    public void Register()
+    {
+        Registered.Value = this;
+        Canvas.Order = CanvasOrder;
+        Hide();
+        SceneObject.KeepAcrossScenes();
+    }
+
+    public void Show(int index)
+    {
+        isShowing = true;
+        SceneObject.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        SceneObject.SetActive(false);
+        isShowing = false;
+    }
+
+    public IEnumerable<Wait> LoadingIn(int index)
+    {
+        loadingAds?.SetActive(true);
+        Show(index);
+        canvasGroup.Alpha = 0;
+        Canvas.BlocksPointer = true;
+        if (fadeIn && showLoadingAds)
+        {
+            foreach (var frame in Fade(from: 0, to: 1))
+            {
+                yield return frame;
+            }
+
+            yield return Wait.RealSeconds(delayBeforeAd.Value);
+        }
+    }
+
+    public IEnumerable<Wait> LoadingOut(Action? actionAfterShow)
+    {
+        yield return fadeOut ? Wait.RealSeconds(delayAfterAd.Value) : Wait.EndOfFrame;
+        actionAfterShow?.Invoke();
+        Canvas.BlocksPointer = false;
+        if (fadeOut && showLoadingAds)
+        {
+            foreach (var frame in Fade(from: 1, to: 0))
+            {
+                yield return frame;
+            }
+        }
+
+        Hide();
+    }
+
+    /// <summary>Takes the overlay away in any case, so that an ad that never comes can't lock the player out.</summary>
+    public IEnumerable<Wait> ForceHide()
+    {
+        yield return Wait.RealSeconds((2 * delayBeforeAd.Value) + 1);
+        Hide();
+    }
+
+    /// <summary>The registered overlay. One that was never active has had no chance to register, and is looked for.</summary>
+    internal static LoadingTransition? FindOrRegister()
+    {
+        if (Instance is null)
+        {
+            Scenes.Find<LoadingTransition>(includeInactive: true)?.CheckRegister();
+        }
+
+        return Instance;
+    }
+
+    protected override void OnCreate()
+    {
+        CheckRegister();
+        loadingAds ??= Transform.Children.FirstOrDefault()?.SceneObject;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!TurnOffForceHide)
+        {
+            StartRoutine(ForceHide());
+        }
+    }
+
+    protected override void OnDisable() => TurnOffForceHide = false;
+
+    private IEnumerable<Wait> Fade(float from, float to)
+    {
+        for (var elapsed = 0f; elapsed < FadeSeconds;)
+        {
+            yield return Wait.NextFrame;
+            elapsed += Clock.UnscaledDelta;
+            canvasGroup.Alpha = float.Lerp(from, to, Maths.Clamp01(elapsed / FadeSeconds));
+        }
+    }
+}

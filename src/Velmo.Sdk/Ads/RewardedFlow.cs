@@ -1,0 +1,43 @@
+using Velmo.Engine;
+
+namespace Velmo.Sdk;
+
+/// <summary>Shows rewarded videos, and grants the reward of each at most once.</summary>
+internal sealed class RewardedFlow(AdsManager ads)
+{
+    private (Action? Reward, VelmoLogVideoRewarded? Log)? promised;
+
+    public float LastRequestTime { get; private set; }
+
+    public void Request(Action? reward, VelmoLogVideoRewarded? log)
+    {
+        ads.SetRewardedLogName(log);
+        LastRequestTime = Clock.RealTime;
+        if (ads.ReadyAdapters.Find(adapter => adapter.IsVideoAdsReady()) is not { } loaded)
+        {
+            return;
+        }
+
+        // Both are set first: an adapter may grant the reward, or fail, before it returns.
+        promised = (reward, log);
+        AdsManager.VideoOpened = true;
+        loaded.ShowVideoAds();
+        TimeGaps.Current.LastRewardedVideo = Clock.Time;
+        Kernel.LogStartVideo(VelmoAnalyticTracker.RewardedLogPlacement);
+        AdViewEvents.PostScreenView("rewarded_ads");
+    }
+
+    public void GrantReward()
+    {
+        if (promised is not var (reward, log))
+        {
+            return;
+        }
+
+        promised = null;
+        Guard.Run(reward);
+        log?.Post();
+        Kernel.LogAppFlyer(EventNameEnumForAf.video_rewarded);
+        AdViewEvents.SendAdView(EventNameEnumForAf.video_rewarded);
+    }
+}
