@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Velmo.Engine;
+using Velmo.Engine.Hosting;
+
+namespace Nestwick.Desktop;
+
+/// <summary>Runs a launch in a window, with this computer's pointer, keyboard, clock and sound.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    /// <summary>How long a minimised window sleeps between looks at whether it should quit or retry a save.</summary>
+    private const int NapMilliseconds = 250;
+
+    private readonly Stack<IDisposable> resources = new();
+    private readonly NetworkWatch network = new();
+    private readonly GameWindow window;
+    private readonly EventPump events;
+    private readonly Speaker speaker;
+    private readonly Action<SKCanvas, float> drawGame;
+    private volatile bool quitting;
+
+    /// <exception cref="StartupException">There is no display, or the data folder can't be used.</exception>
+    public DesktopHost(LaunchOptions options)
+    {
+        try
+        {
+            Keep(PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitGracefully));
+            Keep(PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitGracefully));
+            Keep(PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitGracefully));
+            window = Keep(new GameWindow(options.App, new Vector2(options.ScreenWidth, options.ScreenHeight)));
+            Launch = Keep(new Launch(this, options));
+            speaker = Keep(new Speaker(Launch.Mixer));
+        }
+        catch (StartupException)
+        {
+            Dispose();
+            throw;
+        }
+
+        events = new EventPump(window, Launch, RequestQuit);
+        drawGame = (canvas, scale) => Launch.Draw(canvas, scale, complete: false);
+        Log.Info($"Drawing with {window.SurfaceName}; seed {options.Seed}.");
+        window.Show();
+    }
+
+    public Launch Launch { get; }
+
+    public DeviceInfo Device { get; } = new(SDL_GetPlatform() ?? "Unknown", RuntimeInformation.OSDescription, SDL_GetSystemRAM());
+
+    public DisplayInfo Display => window.Display;
+
+    public Reachability Reachability => network.Reachability;
+
+    public DateTime UtcNow => TimeProvider.System.GetUtcNow().UtcDateTime;
+
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
+    public bool PlaysAudio => speaker.IsOpen;
+
+    public string Clipboard => SDL_GetClipboardText() ?? "";
+
+    public void SetIcon(Sprite icon) => window.SetIcon(icon);
+
+    /// <summary>Runs frames at the application's pace until the player, the application or a signal ends it.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!quitting)
+        {
+            window.SetSwapInterval(Math.Max(1, App.VerticalSyncCount));
+            var now = Stopwatch.GetTimestamp();
+            RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            if (events.IsMinimised)
+            {
+                EventPump.WaitForEvent(NapMilliseconds);
+            }
+            else
+            {
+                var refreshes = window.RefreshRate / Math.Max(1, App.VerticalSyncCount);
+                pacer.WaitForNextFrame(App.VerticalSyncCount == 0 && App.TargetFrameRate > 0 ? App.TargetFrameRate : refreshes);
+            }
+        }
+    }
+
+    /// <summary>Takes in the player's input, runs one frame and shows it, without waiting for anything.</summary>
+    public void RunFrame(double realSeconds)
+    {
+        events.Pump();
+        Launch.Step(realSeconds);
+        if (!events.IsMinimised)
+        {
+            Present(drawGame);
+        }
+    }
+
+    /// <summary>Shows what <paramref name="draw"/> draws, given a canvas and the device pixels to a pixel of the screen.</summary>
+    public void Present(Action<SKCanvas, float> draw) => window.Present(draw);
+
+    public void RequestQuit() => quitting = true;
+
+    public void Dispose()
+    {
+        while (resources.TryPop(out var resource))
+        {
+            resource.Dispose();
+        }
+    }
+
+    void IHost.OnLog(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+        {
+            Console.Error.WriteLine(entry.Message);
+        }
+    }
+
+    void IHost.OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+        {
+            Log.Warning($"Can't open {link.Host} in a browser: {SDL_GetError()}");
+        }
+    }
+
+    void IHost.Vibrate(int milliseconds)
+    {
+        // A desktop has no motor.
+    }
+
+    void IHost.SetTyping(bool typing) => window.SetTyping(typing);
+
+    private T Keep<T>(T resource)
+        where T : IDisposable
+    {
+        resources.Push(resource);
+        return resource;
+    }
+
+    private void QuitGracefully(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        RequestQuit();
+    }
+}
