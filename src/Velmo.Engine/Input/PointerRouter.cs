@@ -21,8 +21,8 @@ internal sealed class PointerRouter(Pointer pointer)
     {
         var hit = UnderPointer;
         pressedCollider = App.IsPaused ? null : PolygonCollider.FrontMostAt(pointer.Position)?.SceneObject;
-        pressedUi = Nearest<IPressable>(hit) ?? Nearest<IClickable>(hit);
-        dragged = Nearest<IDraggable>(hit);
+        pressedUi = IfInteractable(Nearest<IPressable>(hit) ?? Nearest<IClickable>(hit));
+        dragged = IfInteractable(Nearest<IDraggable>(hit));
         if (TextField.Focused is { } field && field.SceneObject != pressedUi)
         {
             field.Blur();
@@ -36,7 +36,7 @@ internal sealed class PointerRouter(Pointer pointer)
     {
         var (collider, ui, drag) = (pressedCollider, pressedUi, dragging ? dragged : null);
         (pressedCollider, pressedUi, dragged, dragging) = (null, null, null, false);
-        var clicked = pointer.WasCancelled || !IsWithin(UnderPointer, ui) ? null : Nearest<IClickable>(ui);
+        var clicked = pointer.WasCancelled || !IsWithin(UnderPointer, ui) ? null : IfInteractable(Nearest<IClickable>(ui));
 
         // The room first: a click may close the very popup that should keep this release from it.
         Tell<IPressable>(collider, static (handler, pointer) => handler.OnRelease(pointer));
@@ -93,6 +93,8 @@ internal sealed class PointerRouter(Pointer pointer)
     }
 
     private static SceneObject? ParentOf(SceneObject child) => child.Transform.Parent?.SceneObject;
+
+    private static SceneObject? IfInteractable(SceneObject? target) => CanvasGroup.AllowInput(target?.Transform) ? target : null;
 
     private static bool IsWithin(SceneObject? inner, SceneObject? outer) =>
         inner is not null && (inner == outer || IsWithin(ParentOf(inner), outer));

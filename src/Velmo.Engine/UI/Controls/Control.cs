@@ -9,7 +9,7 @@ public abstract class Control : Component, IPressable, IHoverable
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether it and every group around it are interactable.</summary>
-    public bool IsUsable => Interactable && IsLive && GroupsAllow(Transform);
+    public bool IsUsable => Interactable && IsLive && CanvasGroup.AllowInput(Transform);
 
     public bool IsHovered { get; private set; }
 
@@ -38,7 +38,4 @@ public abstract class Control : Component, IPressable, IHoverable
     void IHoverable.OnPointerExit(Pointer pointer) => IsHovered = false;
 
     protected override void OnDisable() => IsPressed = IsHovered = false;
-
-    private static bool GroupsAllow(Transform? node) =>
-        node is null || (node.SceneObject.FindLive<CanvasGroup>() is not { Interactable: false } && GroupsAllow(node.Parent));
 }
