@@ -3,7 +3,9 @@ using VelmoFramework.Scripts.UIModule;
 
 namespace Velmo.Framework.Tests;
 
-/// <summary>A test host whose framework has started: the given services, then saved values and the packaged-asset loaders.</summary>
+/// <summary>
+/// A test host whose framework has started: the given services, then saved values and the packaged-asset loaders.
+/// </summary>
 internal sealed class FrameworkHost : TestHost
 {
     public FrameworkHost(params VelmoServiceSo[] services)

@@ -2,7 +2,9 @@ using Velmo.Framework.Systems;
 
 namespace Velmo.Framework;
 
-/// <summary>The framework's root object. The first scene holds it; it starts the services and stays for the whole launch.</summary>
+/// <summary>
+/// The framework's root object. The first scene holds it; it starts the services and stays for the whole launch.
+/// </summary>
 public sealed class VelmoSystem : Singleton<VelmoSystem>
 {
     public VelmoServicesManager? serviceManager;

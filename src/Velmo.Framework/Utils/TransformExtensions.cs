@@ -23,7 +23,8 @@ public static class TransformExtensions
     public static IEnumerable<Transform> Children(this Transform parent) => parent.Children;
 
     /// <summary>Last child first. They leave the parent at the frame's end.</summary>
-    public static void DestroyChildren(this Transform parent) => parent.ForEveryChild(static child => child.SceneObject.Destroy());
+    public static void DestroyChildren(this Transform parent) =>
+        parent.ForEveryChild(static child => child.SceneObject.Destroy());
 
     /// <summary>Last child first. They leave the parent at once.</summary>
     public static void DestroyChildrenImmediate(this Transform parent) => parent.ForEveryChild(static child =>
@@ -32,15 +33,19 @@ public static class TransformExtensions
         child.SetParent(null);
     });
 
-    public static void EnableChildren(this Transform parent) => parent.ForEveryChild(static child => child.SceneObject.SetActive(true));
+    public static void EnableChildren(this Transform parent) =>
+        parent.ForEveryChild(static child => child.SceneObject.SetActive(true));
 
-    public static void DisableChildren(this Transform parent) => parent.ForEveryChild(static child => child.SceneObject.SetActive(false));
+    public static void DisableChildren(this Transform parent) =>
+        parent.ForEveryChild(static child => child.SceneObject.SetActive(false));
 
     /// <summary>Puts it at the world's origin, unturned and unscaled within its parent.</summary>
     public static void Reset(this Transform transform) =>
         (transform.Position, transform.LocalAngle, transform.LocalScale) = (Vector3.Zero, 0, Vector3.One);
 
-    /// <summary>Whether the target, whatever its height, is near and within a cone of that many degrees ahead of the source.</summary>
+    /// <summary>
+    /// Whether the target, whatever its height, is near and within a cone of that many degrees ahead of the source.
+    /// </summary>
     public static bool InRangeOf(this Transform source, Transform target, float maxDistance, float maxAngle = 360)
     {
         // Objects turn only about the view axis, so ahead is always away from the viewer.
@@ -50,9 +55,11 @@ public static class TransformExtensions
         return distance <= maxDistance && angle <= maxAngle / 2;
     }
 
-    public static void SetSizeDeltaX(this Image image, float x) => image.LayoutRect.SizeDelta = image.LayoutRect.SizeDelta.With(x: x);
+    public static void SetSizeDeltaX(this Image image, float x) =>
+        image.LayoutRect.SizeDelta = image.LayoutRect.SizeDelta.With(x: x);
 
-    public static void SetAnchorPositionX(this LayoutRect rect, float x) => rect.AnchoredPosition = rect.AnchoredPosition.With(x: x);
+    public static void SetAnchorPositionX(this LayoutRect rect, float x) =>
+        rect.AnchoredPosition = rect.AnchoredPosition.With(x: x);
 }
 
 /// <summary>Works on an object's children.</summary>

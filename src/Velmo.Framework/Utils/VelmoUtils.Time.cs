@@ -50,7 +50,8 @@ public static partial class VelmoUtils
     public static string FomatTimeFromSecM(long seconds) => Invariant($"{seconds / 60:D2}:{seconds % 60:D2}");
 
     /// <summary>Days and hours from one hour on; below that, minutes and seconds.</summary>
-    public static string FomatTimeFromSecDSort(long seconds) => Lettered(Units.Of(seconds).All[seconds >= SEC_IN_HOUR ? ..2 : 2..]);
+    public static string FomatTimeFromSecDSort(long seconds) =>
+        Lettered(Units.Of(seconds).All[seconds >= SEC_IN_HOUR ? ..2 : 2..]);
 
     public static string GetReportTimeString(DateTime date) => "";
 
@@ -66,7 +67,10 @@ public static partial class VelmoUtils
         /// <summary>Without leading days and hours that are zero.</summary>
         public (long Count, char Letter)[] FromLargest => All[0].Count > 0 ? All : All[1].Count > 0 ? All[1..] : All[2..];
 
-        public static Units Of(long seconds) =>
-            new([(seconds / SEC_IN_HOUR / 24, 'D'), (seconds / SEC_IN_HOUR % 24, 'H'), (seconds / 60 % 60, 'M'), (seconds % 60, 'S')]);
+        public static Units Of(long seconds)
+        {
+            var hours = seconds / SEC_IN_HOUR;
+            return new([(hours / 24, 'D'), (hours % 24, 'H'), (seconds / 60 % 60, 'M'), (seconds % 60, 'S')]);
+        }
     }
 }

@@ -38,7 +38,8 @@ public static partial class VelmoUtils
     public static Vector3 WorldPointToLocalRectPoint(Vector3 worldPoint, LayoutRect rect, Camera worldCamera, Camera? uiCamera)
     {
         var screenPoint = worldCamera.WorldToScreen(worldPoint.XY);
-        return new Vector3(uiCamera is null ? rect.FromScreen(screenPoint) : rect.ToLocal(uiCamera.ScreenToWorld(screenPoint)), 0);
+        var local = uiCamera is null ? rect.FromScreen(screenPoint) : rect.ToLocal(uiCamera.ScreenToWorld(screenPoint));
+        return new Vector3(local, 0);
     }
 
     public static void SetAlpha(this SpriteRenderer renderer, float alpha) => renderer.Alpha = alpha;
@@ -56,9 +57,11 @@ public static partial class VelmoUtils
     public static void SetLocalPositionZ(this Transform transform, float z) =>
         transform.LocalPosition = transform.LocalPosition.With(z: z);
 
-    public static void SetLocalScaleX(this Transform transform, float x) => transform.LocalScale = transform.LocalScale.With(x: x);
+    public static void SetLocalScaleX(this Transform transform, float x) =>
+        transform.LocalScale = transform.LocalScale.With(x: x);
 
-    public static void SetLocalScaleY(this Transform transform, float y) => transform.LocalScale = transform.LocalScale.With(y: y);
+    public static void SetLocalScaleY(this Transform transform, float y) =>
+        transform.LocalScale = transform.LocalScale.With(y: y);
 
     [GeneratedRegex(@"\s*\([^)]*\)")]
     private static partial Regex Parenthesised();

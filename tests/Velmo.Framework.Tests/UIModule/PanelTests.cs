@@ -20,7 +20,9 @@ public sealed class PanelTests
         story.Clear();
 
         var popup = panels.OpenPanel<PopupWin>();
-        Assert.Equal(["PopupWin set up", "PopupWin open", "UIHome unfocus", "-currentDisplay", "PopupWin focus", "+PopupWin"], story);
+        Assert.Equal(
+            ["PopupWin set up", "PopupWin open", "UIHome unfocus", "-currentDisplay", "PopupWin focus", "+PopupWin"],
+            story);
         Assert.Equal((popup, home, popup), (panels.GetTopScreen(), panels.GetCurrentPanel, panels.Get2StScreen()));
 
         story.Clear();
@@ -56,7 +58,7 @@ public sealed class PanelTests
     public void A_panel_is_released_when_its_animation_ends_in_game_time()
     {
         using var host = Stage(out var panels);
-        var popup = panels.OpenPanel<PopupWin>(OnClose(() => story.Add($"callback, alive: {panels.GetPanel<PopupWin>().IsAlive()}")));
+        var popup = panels.OpenPanel<PopupWin>(OnClose(() => story.Add($"callback, open: {panels.GetTopScreen() is not null}")));
         Assert.Equal(Animation, host.RunUntil(() => story.Contains("PopupWin opened")), 3);
 
         Clock.Scale = 0;
@@ -66,7 +68,7 @@ public sealed class PanelTests
 
         Clock.Scale = 1;
         Assert.Equal(Animation, host.RunUntil(() => !popup.IsAlive()), 3);
-        Assert.Equal("callback, alive: False", story[^1]);
+        Assert.Equal("callback, open: False", story[^1]);
     }
 
     [Fact]
@@ -76,7 +78,7 @@ public sealed class PanelTests
         var (clicks, clicksBehind, callbacks) = (0, 0, 0);
         panels.OpenPanel<UIHome>().button.Clicked += () => clicksBehind++;
         var popup = panels.OpenPanel<PopupCached>(OnClose(() => callbacks++));
-        popup.button.Clicked += () => clicks++;
+        popup.button.With(new ClickListener(() => clicks++));
         popup.button.Clicked += popup.Close;
         host.Run(1);
 
@@ -191,7 +193,9 @@ public sealed class PanelTests
     {
         using var host = Stage(out var panels);
 
-        Assert.Contains("\"Nowhere\"", Assert.Throws<InvalidOperationException>(() => panels.OpenPanelByName<Panel>("Nowhere")).Message);
+        var missing = Assert.Throws<InvalidOperationException>(() => panels.OpenPanelByName<Panel>("Nowhere"));
+
+        Assert.Contains("Nowhere", missing.Message);
         Assert.Throws<InvalidOperationException>(() => host.Await(panels.OpenPanelByNameAsync<PopupWin>("UIHome")));
         Assert.Null(panels.GetTopScreen());
     }
@@ -237,6 +241,11 @@ public sealed class PanelTests
         public override void OnFocus() => story.Add($"{id} focus");
 
         public override void OnFocusLost() => story.Add($"{id} unfocus");
+    }
+
+    private sealed class ClickListener(Action clicked) : Component, IClickable
+    {
+        public void OnClick(Pointer pointer) => clicked();
     }
 
     private sealed class UIHome : Narrator;

@@ -1,6 +1,8 @@
 namespace Velmo.Framework.Systems;
 
-/// <summary>Plays clips from the sound folder on two sources that survive scene loads, and fades from one music to the next.</summary>
+/// <summary>
+/// Plays clips from the sound folder on two sources that survive scene loads, and fades from one music to the next.
+/// </summary>
 public sealed class VelmoAudioService : AudioService, IServiceInitialize
 {
     public Service<DataService> dataService = new();

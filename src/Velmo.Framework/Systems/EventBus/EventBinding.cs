@@ -8,7 +8,9 @@ public interface IEventBinding<T>
     Action? OnEventNoArgs { get; set; }
 }
 
-/// <summary>A listener. It is on its bus from the moment it is made until it is deregistered, whatever becomes of its maker.</summary>
+/// <summary>
+/// A listener. It is on its bus from the moment it is made until it is deregistered, whatever becomes of its maker.
+/// </summary>
 public sealed class EventBinding<T> : IEventBinding<T>
     where T : struct, IEvent
 {

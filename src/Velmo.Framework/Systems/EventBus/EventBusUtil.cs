@@ -38,7 +38,9 @@ public static class EventBusUtil
 /// <summary>Lists types by what they implement.</summary>
 public static class PredefinedAssemblyUtil
 {
-    /// <summary>The types that implement an interface in the interface's own assembly, in the order of their declaration.</summary>
+    /// <summary>
+    /// The types that implement an interface in the interface's own assembly, in the order of their declaration.
+    /// </summary>
     public static List<Type> GetTypes(Type interfaceType) =>
     [
         .. interfaceType.Assembly.GetTypes()

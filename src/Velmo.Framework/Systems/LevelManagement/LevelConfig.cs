@@ -5,7 +5,9 @@ public sealed class LevelConfig : ConfigSo
 {
     public Dictionary<GameMode, int> totalLevels = [];
 
-    /// <summary>The authored level that is played in place of one past the last; nothing when the level is read as asked.</summary>
+    /// <summary>
+    /// The authored level that is played in place of one past the last; nothing when the level is read as asked.
+    /// </summary>
     internal int? StandInFor(int level, GameMode gameMode)
     {
         var total = totalLevels[gameMode];

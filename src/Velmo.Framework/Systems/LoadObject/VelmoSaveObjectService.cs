@@ -3,7 +3,8 @@ namespace Velmo.Framework.Systems;
 /// <summary>Saves objects as JSON files in a folder on disk.</summary>
 public sealed class VelmoSaveObjectService : SaveObjectService
 {
-    public override void SaveObject<T>(T data, string fileName) => new ObjectFile(PathOf(fileName)).Write(ObjectFile.ToJson(data));
+    public override void SaveObject<T>(T data, string fileName) =>
+        new ObjectFile(PathOf(fileName)).Write(ObjectFile.ToJson(data));
 }
 
 /// <summary>As <see cref="VelmoSaveObjectService"/>, writing in the background.</summary>

@@ -61,6 +61,9 @@ public sealed class VelmoTimeService : TimeService
         GetCurrentTime(force: true);
     }
 
+    private static bool TryParseDate(string? header, out DateTimeOffset time) =>
+        DateTimeOffset.TryParseExact(header, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out time);
+
     private DateTimeOffset? Now(bool force)
     {
         if (timeBase is var (time, realTime))
@@ -86,8 +89,7 @@ public sealed class VelmoTimeService : TimeService
         }
 
         var response = Web.Send(new WebRequest(server) { Timeout = timeout });
-        var date = response.IsSuccess ? response.Headers.GetValueOrDefault("date") : null;
-        return DateTimeOffset.TryParseExact(date, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+        return response.IsSuccess && TryParseDate(response.Headers.GetValueOrDefault("date"), out var time)
             ? TimeZoneInfo.ConvertTime(time, Clock.TimeZone)
             : null;
     }

@@ -19,8 +19,12 @@ public class GameplayAnalyticsService : VelmoServiceSo, IServiceInitialize
         _ = new EventBinding<UseBoosterEvent>(OnUseBooster);
     }
 
-    public virtual void OnStartLevel(LevelStartedEvent started) =>
-        BeginAttempt(new() { gameMode = started.gameMode, level = started.level, isFirstPlay = lastLevelPlay.Value != started.level });
+    public virtual void OnStartLevel(LevelStartedEvent started) => BeginAttempt(new()
+    {
+        gameMode = started.gameMode,
+        level = started.level,
+        isFirstPlay = lastLevelPlay.Value != started.level,
+    });
 
     public virtual void OnStartPhase(PhaseStartedEvent started) => levelPlayData.phase = started.phase;
 

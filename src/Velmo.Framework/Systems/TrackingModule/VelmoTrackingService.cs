@@ -53,13 +53,15 @@ public class VelmoTrackingService : TrackingService, IServiceInitialize
 
     public virtual void OnPlayContinue(LevelContinueEvent continued) => VelmoUtils.ExecuteNextFrame(LogLevelStart);
 
-    public virtual void OnUseBooster(UseBoosterEvent used) => VelmoUtils.ExecuteNextFrame(() => LogUseBooster(used.booster.ToString()));
+    public virtual void OnUseBooster(UseBoosterEvent used) =>
+        VelmoUtils.ExecuteNextFrame(() => LogUseBooster(used.booster.ToString()));
 
     public virtual void OnClickShortcut(ClickShortcutEvent clicked) { }
 
     public void OnUpdateLocation(UpdateLocationEvent update) => (placement, screen) = (update.placement, update.screen);
 
-    public void OnSwitchPlacement(SwitchPlacementEvent switched) => location = VelmoUtils.ConvertToLogParam(switched.to.ToString());
+    public void OnSwitchPlacement(SwitchPlacementEvent switched) =>
+        location = VelmoUtils.ConvertToLogParam(switched.to.ToString());
 
     public int GetLevelLog() => gameplayAnalytics.Required.levelPlayData.level;
 

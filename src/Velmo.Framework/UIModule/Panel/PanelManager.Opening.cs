@@ -24,7 +24,9 @@ public sealed partial class PanelManager
     public Task<T> OpenPanelAsync<T>(UIData? uiData = null, Transform? container = null)
         where T : View => OpenPanelByNameAsync<T>(typeof(T).Name, uiData, container);
 
-    /// <summary>When the scene or the container goes while the template is loading, nothing opens and the task never ends.</summary>
+    /// <summary>
+    /// When the scene or the container goes while the template is loading, nothing opens and the task never ends.
+    /// </summary>
     public async Task<T> OpenPanelByNameAsync<T>(string? panelName, UIData? uiData = null, Transform? container = null)
         where T : View
     {

@@ -1,0 +1,91 @@
+namespace Velmo.Framework.Tests.Systems;
+
+public sealed class TimeServiceTests
+{
+    private const string ServerDate = "Sun, 01 Jun 2025 23:30:00 GMT";
+    private const long ServerSeconds = 1748820600;
+
+    private readonly VelmoTimeService time = new();
+
+    [Fact]
+    public void Only_a_forced_read_fixes_the_time_which_then_follows_real_time_alone()
+    {
+        using var server = new LoopbackServer(_ => Dated(ServerDate));
+        using var host = Asking(server);
+        host.TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East");
+        Assert.Equal(ServerSeconds, time.GetUnixTimeSeconds(force: false));
+        Assert.Equal(new DateTime(2025, 6, 2, 1, 30, 0), time.GetCurrentTime(force: true));
+
+        host.UtcNow += TimeSpan.FromDays(400);
+        Clock.Scale = 0;
+        host.Stall(10);
+
+        Assert.Equal(ServerSeconds + 10, time.GetUnixTimeSeconds(force: false));
+        Assert.Equal(2, server.Requests.Count);
+    }
+
+    [Theory]
+    [InlineData(200, null)]
+    [InlineData(200, "2025-06-01 23:30:00")]
+    [InlineData(503, ServerDate)]
+    public void A_bad_answer_gives_no_trusted_time_and_is_asked_for_again(int status, string? date)
+    {
+        var reply = Dated(date) with { Status = status };
+        using var server = new LoopbackServer(_ => reply);
+        using var host = Asking(server);
+
+        Assert.Equal((DateTime.MinValue, 0), (time.GetCurrentTime(force: true), time.GetUnixTimeSeconds(force: true)));
+        Assert.Equal(host.UtcNow, time.GetCurrentTime(force: false));
+
+        reply = Dated(ServerDate);
+        Assert.Equal(ServerSeconds, time.GetUnixTimeSeconds(force: true));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_is_given_up_on()
+    {
+        using var server = new LoopbackServer(_ => null);
+        using var host = Asking(server);
+        time.timeout = TimeSpan.FromMilliseconds(50);
+
+        Assert.Equal(0, time.GetUnixTimeSeconds(force: true));
+    }
+
+    [Fact]
+    public void The_saved_switch_trusts_the_device_until_an_update_is_forced()
+    {
+        using var server = new LoopbackServer(_ => Dated(ServerDate));
+        using var host = Asking(server);
+        Prefs.SetInt("USING_LOCAL_TIME", 1);
+        Assert.Equal(host.UtcNow, time.GetCurrentTime());
+        Assert.Empty(server.Requests);
+
+        time.ForceUpdateNetTime();
+
+        Assert.Equal((0, ServerSeconds), (Prefs.GetInt("USING_LOCAL_TIME"), time.GetUnixTimeSeconds()));
+    }
+
+    [Fact]
+    public void A_count_down_follows_the_clock_even_without_a_server()
+    {
+        using var host = new FrameworkHost(time);
+        List<long> reported = [];
+
+        var countDown = Routine.Start(time.DoActionRealtime(5, reported.Add));
+        host.Stall(1);
+        host.Stall(3);
+        host.Stall(2);
+
+        Assert.Equal([5, 4, 1, -1], reported);
+        Assert.False(countDown.IsRunning);
+    }
+
+    private static Reply Dated(string? date) => new("") { Headers = date is null ? [] : new() { ["Date"] = date } };
+
+    // A generous time-out, so that a busy machine is not taken for a silent server.
+    private FrameworkHost Asking(LoopbackServer server)
+    {
+        time.timeout = TimeSpan.FromMinutes(1);
+        return new FrameworkHost($$"""{"timeServer": "{{server.Address}}"}""", time);
+    }
+}
