@@ -53,11 +53,14 @@ internal sealed class PrefsStore(PrefsFile file) : IDisposable
         }
     }
 
+    public void WaitForDisk() => writing.Wait();
+
     public void Dispose()
     {
-        writing.Wait();
+        // The first wait learns whether the last write failed, so that it gets one more try.
+        WaitForDisk();
         Save();
-        writing.Wait();
+        WaitForDisk();
     }
 
     private void WriteLatest() => writeFailed = !file.TryWrite(Interlocked.Exchange(ref unwritten, null)!);

@@ -1,0 +1,122 @@
+using SkiaSharp;
+using Velmo.Engine.UI;
+
+namespace Velmo.Engine.Tests;
+
+public sealed class DrawingTests
+{
+    [Fact]
+    public void Order_depth_canvases_and_the_effect_camera_decide_what_is_in_front()
+    {
+        using var host = WithCamera();
+        Square(Color.Red, order: 2);
+        Square(Color.Green, order: 1);
+        Assert.Equal(SKColors.Red, PixelAt(host, 0, 0));
+
+        Square(Color.Blue, order: 2).Transform.Position = new Vector3(0, 0, 1);
+        Assert.Equal(SKColors.Red, PixelAt(host, 0, 0));
+
+        Canvas.Create("Canvas", 10).Holding(Widgets.Fill(Color.White));
+        Square(Color.Cyan, order: -5).Layer = Layer.Effects;
+        Assert.Equal(SKColors.White, PixelAt(host, 0, 0));
+
+        new SceneObject("Effects").Add(new Camera { Layer = Layer.Effects, Order = 50 });
+        Assert.Equal(SKColors.Cyan, PixelAt(host, 0, 0));
+    }
+
+    [Fact]
+    public void Up_is_up_and_an_outline_shows_around_the_silhouette()
+    {
+        using var host = WithCamera();
+        var square = Square(Color.Red, order: 0);
+        square.Transform.Position = new Vector3(0, 2, 0);
+        square.Material = new Material(Color.Blue, OutlineWidth: 16);
+
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Black), (PixelAt(host, 0, 2), PixelAt(host, 0.56f, 2), PixelAt(host, 0, -2)));
+    }
+
+    [Fact]
+    public void Groups_fade_and_masks_cut_their_children()
+    {
+        using var host = WithCamera();
+        Canvas.Create("Canvas", 1).Holding(
+            Widgets.Group().Sized(128, 128).With(new Mask()).With(new CanvasGroup { Alpha = 0.2f }).Holding(Widgets.Fill(Color.White).Sized(900, 900)));
+
+        Assert.Equal((new SKColor(51, 51, 51), SKColors.Black), (PixelAt(host, 0, 0), PixelAt(host, 1, 0)));
+    }
+
+    [Fact]
+    public void A_skeleton_moves_its_bones_wears_its_skins_and_reports_the_end_once()
+    {
+        using var host = WithCamera();
+        var completions = 0;
+        var player = new SceneObject("Figure").Add(new SkeletonPlayer
+        {
+            Speed = 2,
+            Skeleton = new(
+                [new Bone("root"), new Bone("arm", "root", new Vector2(256, 0))],
+                [new Slot("hand", "arm", Sprite.Blank)],
+                [new Clip("Raise", 1, new Channel("root", Aspect.Angle, (0, 0), (1, 90)))])
+            {
+                Skins = [new Skin("red", new Dictionary<string, Sprite?> { ["hand"] = Sprite.FromPixels("Red", 32, 32, Enumerable.Repeat(Color.Red, 1024)) })],
+            },
+        });
+        Assert.Equal(SKColors.White, PixelAt(host, 2, 0));
+
+        player.Play("Raise", loop: false).Completed += () => completions++;
+        player.SetSkin("red");
+        host.Run(0.5);
+        Assert.Equal(1, completions);
+
+        host.Run(2);
+        Assert.Equal((1, SKColors.Red, SKColors.Black), (completions, PixelAt(host, 0, 2), PixelAt(host, 2, 0)));
+    }
+
+    [Fact]
+    public void An_animator_moves_on_to_its_next_state_from_the_pose_at_rest()
+    {
+        using var host = new TestHost();
+        var chest = new SceneObject("Chest");
+        var lid = new SceneObject("Lid", chest.Transform).Transform;
+        lid.LocalPosition = new Vector3(0, 5, 0);
+        chest.Add(new StateAnimator { States = [new(new Clip("Open", 1, new Channel("Lid", Aspect.Y, (0, 0), (1, 2))), Next: "Idle"), new(new Clip("Idle", 1), Loops: true)] });
+
+        host.Run(0.5);
+        Assert.Equal(6, lid.LocalPosition.Y, 1e-3f);
+
+        host.Run(1);
+        Assert.Equal(5, lid.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void An_emitter_throws_its_burst_and_its_rate_and_then_runs_out()
+    {
+        using var host = new TestHost();
+        var emitter = new SceneObject("Burst").Add(new ParticleEmitter { Burst = 5, Rate = 60, Duration = 0.49f });
+        emitter.Play();
+
+        host.Run(0.75);
+        Assert.Equal(35, emitter.ParticleCount);
+
+        host.Run(1);
+        Assert.Equal(0, emitter.ParticleCount);
+    }
+
+    private static TestHost WithCamera()
+    {
+        var host = new TestHost();
+        new SceneObject("Camera").Add<Camera>();
+        return host;
+    }
+
+    private static SpriteRenderer Square(Color color, int order) =>
+        new SceneObject("Square").Add(new SpriteRenderer { Sprite = Sprite.Blank, Color = color, SortingOrder = order });
+
+    private static SKColor PixelAt(TestHost host, float worldX, float worldY)
+    {
+        const float Scale = 0.25f;
+        using var picture = host.Photograph(Scale);
+        var pixel = Camera.Main!.WorldToScreen(new Vector2(worldX, -worldY)) * Scale;
+        return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+}

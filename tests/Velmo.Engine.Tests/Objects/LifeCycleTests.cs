@@ -1,0 +1,127 @@
+namespace Velmo.Engine.Tests;
+
+public sealed class LifeCycleTests
+{
+    [Fact]
+    public void A_component_is_created_at_its_first_activation_and_started_once()
+    {
+        using var host = new TestHost();
+        var parent = new SceneObject("Parent");
+        parent.SetActive(false);
+        var probe = Probe.On(parent: parent.Transform);
+        host.Step();
+        Assert.Equal("", probe.Take());
+
+        parent.SetActive(true);
+        host.Step(2);
+        probe.Enabled = false;
+        probe.Enabled = true;
+        host.Step();
+        Assert.Equal("create enable start disable enable", probe.Take());
+
+        parent.Destroy();
+        Assert.False(probe.IsAlive());
+        Assert.Equal("disable", probe.Take());
+        host.Step();
+        Assert.Equal("destroy", probe.Take());
+    }
+
+    [Fact]
+    public void A_template_is_whole_and_in_place_before_any_hook_runs()
+    {
+        using var host = new TestHost();
+        var parent = new SceneObject("Parent").Transform;
+        string? seen = null;
+        var template = new Template<Probe>(() =>
+        {
+            var first = Probe.On("First");
+            first.Created = () => seen = $"{first.Friend!.SceneObject} {first.Friend.SceneObject.IsActiveInHierarchy}";
+            first.Friend = Probe.On("Second", first.Transform);
+            return first;
+        });
+
+        template.Instantiate(parent);
+
+        Assert.Equal("Parent/First/Second True", seen);
+    }
+
+    [Fact]
+    public void A_builder_that_fails_leaves_nothing_behind()
+    {
+        using var host = new TestHost();
+        var template = new Template(() => Probe.On().SceneObject.Get<Camera>().SceneObject);
+
+        Assert.Throws<InvalidOperationException>(() => template.Instantiate());
+
+        Assert.Null(Scenes.Find<Probe>());
+        Assert.Equal("create enable", Probe.On().Take());
+    }
+
+    [Fact]
+    public void A_copy_points_at_itself_inside_and_at_the_same_things_outside()
+    {
+        using var host = new TestHost();
+        var (original, outside) = (Probe.On(), Probe.On("Outside"));
+        var child = Probe.On("Child", original.Transform);
+        child.Transform.LocalPosition = new Vector3(1, 2, 3);
+        (original.Friend, original.Others, original.Updated) = (child, [child.Transform, outside.Transform], () => { });
+
+        var copy = original.SceneObject.Copy().Get<Probe>();
+
+        var copiedChild = copy.Transform.Children.Single();
+        Assert.Same(copiedChild, copy.Friend!.Transform);
+        Assert.Equal([copiedChild, outside.Transform], copy.Others);
+        Assert.Equal(new Vector3(1, 2, 3), copiedChild.LocalPosition);
+        Assert.Null(copy.Updated);
+        Assert.Same(child.Transform, original.Others[0]);
+    }
+
+    [Fact]
+    public void A_failing_hook_is_logged_and_the_frame_goes_on()
+    {
+        using var host = new TestHost();
+        var updates = 0;
+        Probe.On().Updated = () => throw new InvalidOperationException("Oops");
+        Probe.On().Updated = () => updates++;
+
+        host.Step();
+
+        Assert.Equal(1, updates);
+        host.ExpectError("Oops");
+    }
+
+    [Fact]
+    public void World_placement_follows_the_parent_and_survives_reparenting()
+    {
+        using var host = new TestHost();
+        var parent = new SceneObject("Parent").Transform;
+        (parent.Position, parent.LocalAngle, parent.LocalScale) = (new Vector3(10, 0, 1), 90, new Vector3(2));
+        var child = new SceneObject("Child", parent).Transform;
+        child.LocalPosition = new Vector3(1, 0, 1);
+
+        child.SetParent(null, keepWorldPlacement: true);
+
+        Assert.InRange(Vector3.Distance(new Vector3(10, 2, 2), child.LocalPosition), 0, 1e-5);
+        Assert.Equal((90, new Vector3(2)), (child.LocalAngle, child.LocalScale));
+        Assert.Throws<InvalidOperationException>(() => child.SetParent(new SceneObject("Grandchild", child).Transform));
+    }
+
+    [Fact]
+    public void A_held_scene_waits_and_then_replaces_all_that_is_not_kept()
+    {
+        using var host = new TestHost();
+        var (kept, lost) = (Probe.On(), Probe.On());
+        kept.SceneObject.KeepAcrossScenes();
+        Scenes.Register("Scenes/Next", () => Probe.On("New"));
+        var load = Scenes.LoadAsync("Next");
+        load.AllowActivation = false;
+        host.Step(5);
+        Assert.Equal((SceneLoad.ReadyToActivate, true), (load.Progress, lost.IsAlive()));
+
+        load.AllowActivation = true;
+        host.Step();
+
+        Assert.Equal((true, "Next", false), (load.IsDone, Scenes.ActiveName, lost.IsAlive()));
+        Assert.Equal(["Probe", "New"], Scenes.FindAll<Probe>().Select(probe => probe.SceneObject.Name));
+    }
+}

@@ -1,0 +1,95 @@
+using Velmo.Engine.UI;
+
+namespace Velmo.Engine.Tests;
+
+public sealed class LaunchTests
+{
+    private static readonly PerLaunch<int> Counter = new(() => 5);
+
+    [Fact]
+    public void Nothing_but_the_preferences_outlives_a_launch_and_a_seed_replays()
+    {
+        using var host = new TestHost();
+        var (probe, firstRoll) = (Probe.On(), Chance.Value);
+        Counter.Value++;
+        Clock.Scale = 0;
+        Prefs.SetInt("level", 3);
+
+        host.Relaunch(options: host.Launch.Options);
+
+        Assert.Equal((5, 1f, 3, firstRoll), (Counter.Value, Clock.Scale, Prefs.GetInt("level"), Chance.Value));
+        Assert.Equal("create enable blur pause disable destroy", probe.Take());
+    }
+
+    [Fact]
+    public void A_stall_and_a_pause_cost_real_time_but_next_to_no_game_time()
+    {
+        using var host = new TestHost();
+        host.Stall(30);
+        host.SetMinimised(true);
+        host.Run(10);
+
+        Assert.Equal((0.1f, 40f, 1), (Clock.Time, Clock.RealTime, Clock.Frame));
+    }
+
+    [Fact]
+    public void Under_a_cover_only_what_stands_above_the_application_runs_and_takes_input()
+    {
+        using var host = new TestHost();
+        var (game, updates, clicks) = (Probe.On(), 0, "");
+        host.Step();
+        game.Take();
+        game.Updated = () => updates++;
+        var (below, above) = (Widgets.Button("Below").At(0, 300), Widgets.Button("Above"));
+        Canvas.Create("Game", 9).Holding(below);
+        Canvas.Create("System", 1).Holding(above).SceneObject.RunsWhilePaused = true;
+        var cover = App.Cover();
+        below.Clicked += () => clicks += "below";
+        above.Clicked += () => above.After(1, cover.Dispose).InRealTime();
+
+        host.Tap(below);
+        host.Tap(above);
+        host.Step(59);
+        Assert.Equal((0, "", "blur pause"), (updates, clicks, game.Take()));
+
+        host.Step(2);
+        Assert.Equal((1, "resume focus"), (updates, game.Take()));
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_refuses_to_start()
+    {
+        using var host = new TestHost();
+        Exception? refusal = null;
+        var second = new Thread(() => refusal = Record.Exception(() => new WindowlessHost(host.Launch.Options)));
+        second.Start();
+        second.Join();
+
+        Assert.Contains("Another copy", Assert.IsType<StartupException>(refusal).Message);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("", false)]
+    public void Only_web_links_are_opened(string address, bool opens)
+    {
+        using var host = new TestHost();
+
+        Assert.Equal(opens, App.OpenLink(address));
+        Assert.Equal(opens ? 1 : 0, host.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void Settings_lie_over_one_another_and_a_misshapen_one_falls_back()
+    {
+        var settings = Settings.Empty.With("""{"a": {"x": 1, "y": 2}, "list": [1, 2], "n": "many"}""").With("""{"a": {"y": 3}, "list": [9]}""");
+        using var host = new TestHost();
+
+        Assert.Equal(new() { ["x"] = 1, ["y"] = 3 }, settings.Get("a", new Dictionary<string, int>()));
+        Assert.Equal([9], settings.Get<int[]>("list", []));
+        Assert.Equal((7, 8), (settings.Get("missing", 7), settings.Get("n", 8)));
+        host.ExpectError("\"n\"");
+    }
+}

@@ -1,0 +1,108 @@
+using System.Globalization;
+
+namespace Velmo.Engine.Tests;
+
+public sealed class PrefsTests
+{
+    public static TheoryData<string> DamagedFiles =>
+    [
+        "",
+        "{\"ints\": {\"level\": 1",
+        "\0\u0001\u00ff",
+        new string('[', 5000),
+        "[]",
+        "null",
+        """{"ints": {"level": "two"}}""",
+        """{"ints": {"level": 99999999999}}""",
+        """{"strings": {"a": null}}""",
+        """{"level": 4}""",
+    ];
+
+    [Fact]
+    public void Values_come_back_exactly_whatever_the_culture()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        using var host = new TestHost();
+        Prefs.SetInt("n", int.MinValue);
+        Prefs.SetFloat("f", 0.1f);
+        Prefs.SetFloat("endless", float.PositiveInfinity);
+        Prefs.SetString("s", "2020-01-01T00:00:00Z \"Hết\"\n");
+        Prefs.SetInt("gone", 1);
+        Prefs.Delete("gone");
+
+        host.Relaunch();
+
+        Assert.Equal((int.MinValue, 0.1f, float.PositiveInfinity), (Prefs.GetInt("n"), Prefs.GetFloat("f"), Prefs.GetFloat("endless")));
+        Assert.Equal(("2020-01-01T00:00:00Z \"Hết\"\n", false, 7), (Prefs.GetString("s"), Prefs.Has("gone"), Prefs.GetInt("s", 7)));
+    }
+
+    [Fact]
+    public void A_change_that_nobody_saves_reaches_the_disk_within_a_second()
+    {
+        using var host = new TestHost();
+        host.Step();
+        Prefs.SetInt("level", 9);
+
+        host.Run(0.9);
+        host.Launch.Prefs.WaitForDisk();
+
+        Assert.Contains("\"level\": 9", File.ReadAllText(PathOf(host, "prefs.json")));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_kept_aside_and_the_previous_copy_is_used(string damaged)
+    {
+        using var host = new TestHost();
+        Prefs.SetInt("level", 1);
+        host.Relaunch();
+        Prefs.SetInt("level", 2);
+
+        host.Relaunch(() => File.WriteAllText(PathOf(host, "prefs.json"), damaged));
+        Assert.Equal(1, Prefs.GetInt("level"));
+
+        Prefs.SetInt("level", 3);
+        host.Relaunch(() => File.WriteAllText(PathOf(host, "prefs.json"), "again"));
+
+        Assert.Equal(1, Prefs.GetInt("level"));
+        Assert.Equal(damaged, File.ReadAllText(PathOf(host, "prefs.damaged-1.json")));
+        Assert.Equal("again", File.ReadAllText(PathOf(host, "prefs.damaged-2.json")));
+        Assert.Contains("is damaged", File.ReadAllText(PathOf(host, "game.log")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_retried_until_it_works()
+    {
+        using var host = new TestHost();
+        var obstacle = Directory.CreateDirectory(PathOf(host, "prefs.json.tmp"));
+        Prefs.SetInt("level", 4);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            host.Run(1);
+            host.Launch.Prefs.WaitForDisk();
+        }
+
+        host.ExpectError("Can't save");
+        obstacle.Delete();
+        host.Run(1);
+        host.Launch.Prefs.WaitForDisk();
+
+        Assert.Contains("\"level\": 4", File.ReadAllText(PathOf(host, "prefs.json")));
+    }
+
+    [Fact]
+    public void A_line_file_is_begun_again_when_it_is_large()
+    {
+        using var host = new TestHost();
+        using var file = new LineFile(PathOf(host, "events.jsonl"), Assert.Fail, maxBytes: 10);
+        file.Append("a long first line");
+        file.Flush();
+        file.Append("second");
+        file.Flush();
+
+        Assert.Equal("a long first line\n", File.ReadAllText(PathOf(host, "events.1.jsonl")));
+        Assert.Equal("second\n", File.ReadAllText(PathOf(host, "events.jsonl")));
+    }
+
+    private static string PathOf(TestHost host, string name) => Path.Combine(host.DataFolder, name);
+}
