@@ -56,7 +56,7 @@ public sealed class ContentLibrary
     /// <summary>The room with this <see cref="RoomHeader.Number"/>, laid out.</summary>
     public RoomPlan Plan(int number) => Room(number).Plan;
 
-    /// <summary>A prop as it looks once placed, in the standard palette; the pivot is the origin that it is drawn about.</summary>
+    /// <summary>A prop as it looks once placed, in the standard palette; the pivot is its own origin.</summary>
     public Drawing DrawProp(string id, bool turned = false)
     {
         var faults = new FaultList();

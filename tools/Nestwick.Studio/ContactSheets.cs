@@ -14,7 +14,8 @@ internal static class ContactSheets
     public static IReadOnlyList<ContentFault> OfProps(ContentLibrary library, string file, DirectoryInfo folder)
     {
         var name = Path.GetFileNameWithoutExtension(file);
-        var ids = library.Props.Where(prop => Path.GetFileNameWithoutExtension(prop.File) == name).Select(prop => prop.Id).ToList();
+        var ids = library.Props.Where(prop => Path.GetFileNameWithoutExtension(prop.File) == name)
+            .Select(prop => prop.Id).ToList();
         if (ids.Count == 0)
         {
             return [new ContentFault($"props/{name}.json", "", "holds no props that can be read"), .. library.FileFaults];
@@ -42,7 +43,8 @@ internal static class ContactSheets
             using var page = new Page(Columns * cellSize, (cells.Length + Columns - 1) / Columns * (cellSize + LabelHeight));
             foreach (var (index, subject) in cells.Index())
             {
-                var frame = SKRect.Create(index % Columns * cellSize, index / Columns * (cellSize + LabelHeight), cellSize, cellSize);
+                var (row, column) = Math.DivRem(index, Columns);
+                var frame = SKRect.Create(column * cellSize, row * (cellSize + LabelHeight), cellSize, cellSize);
                 page.Label($"{subject}", SKRect.Create(frame.Left + 4, frame.Bottom + 2, cellSize - 8, LabelHeight - 11));
                 try
                 {

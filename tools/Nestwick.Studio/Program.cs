@@ -16,7 +16,7 @@ var output = new Argument<DirectoryInfo>("dir") { Description = "Where the pictu
 var root = new RootCommand("Checks and photographs rooms and props, straight from their files.") { content };
 
 Add(new Command("check", "Report every fault of every room and prop."), (library, _) => ContentChecker.CheckAll(library));
-Add(new Command("room", "Photograph a room empty, furnished and in each look, and check it.") { number, output }, (library, line) =>
+Add(new Command("room", "Photograph a room in every state, and check it.") { number, output }, (library, line) =>
 {
     RoomPhotos.Take(library.Plan(line.GetValue(number)), line.GetRequiredValue(output));
     return ContentChecker.CheckRoom(library, line.GetValue(number));

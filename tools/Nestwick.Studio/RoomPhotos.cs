@@ -28,8 +28,8 @@ internal static class RoomPhotos
             page.Show(View, SKRect.Create(Size, Size), room.Background, shot.Picture);
             page.Save(folder, $"{room.Header.Number:00}-{shot.Name}");
         }), () => TakeOverview(room, [shots[0].Picture, .. looks], folder)]);
-        Console.WriteLine($"{room.Header.Name}: {room.Items.Count} items in {room.Items.DistinctBy(item => item.Zone).Count()} zones, "
-            + $"{room.Waste.Count} waste, {room.Header.TimeLimit} s");
+        var zones = room.Items.DistinctBy(item => item.Zone).Count();
+        Console.WriteLine($"{room.Header.Name}: {room.Items.Count} items in {zones} zones, {room.Waste.Count} waste");
     }
 
     /// <summary>The empty room with its spots' markers, the three looks, and the picker's icons, on one page.</summary>
@@ -47,7 +47,7 @@ internal static class RoomPhotos
             new Drawing(View, canvas => canvas.DrawCircle(spot.Marker.X, spot.Marker.Y, 0.3f, ring)))]);
         foreach (var (index, look) in room.Spots.SelectMany(spot => spot.Looks).Index())
         {
-            look.Icon.PaintInto(page.Canvas, SKRect.Create((index * IconSize) + 10, (2 * half) + 10, IconSize - 20, IconSize - 20));
+            page.Show(look.Icon.Bounds.Grown(0.1f), SKRect.Create(index * IconSize, 2 * half, IconSize, IconSize), look.Icon);
         }
 
         page.Save(folder, $"{room.Header.Number:00}-overview");

@@ -36,7 +36,7 @@ internal sealed class ScreenChecks(RoomScript room, RoomPlan plan)
 
             if (Math.Max(thing.Bounds.Width, thing.Bounds.Height) < SmallestItem)
             {
-                yield return thing.Fault($"is too small to grab: make it {SmallestItem / Projection.Cell:0.00} cells wide or high");
+                yield return thing.Fault($"is too small to grab: under {SmallestItem / Projection.Cell:0.00} cells both ways");
             }
         }
     }
@@ -55,8 +55,8 @@ internal sealed class ScreenChecks(RoomScript room, RoomPlan plan)
         foreach (var (item, thing) in plan.Items.Zip(room.Zoning.ReleaseOrder))
         {
             // A rug or a table is there to be covered: only what hides it without standing on it counts against it.
-            var loads = plan.Items.Where((_, i) => room.Zoning.ReleaseOrder[i].Supports.Contains(thing)).Select(load => load.Order);
-            var covers = seen.Where(other => other.Order > item.Order).ExceptBy(loads, other => other.Order);
+            var loads = plan.Items.Where((_, index) => room.Zoning.ReleaseOrder[index].Supports.Contains(thing));
+            var covers = seen.Where(other => other.Order > item.Order && loads.All(load => load.Order != other.Order));
             var hidden = seen.Find(own => own.Order == item.Order).Picture.HiddenBy([.. covers.Select(cover => cover.Picture)]);
             if (hidden > (thing.IsFlat ? 1.4f * MostHidden : MostHidden))
             {
@@ -84,8 +84,9 @@ internal sealed class ScreenChecks(RoomScript room, RoomPlan plan)
         var waste = room.Cast[Role.Waste].ToList();
         foreach (var piece in waste)
         {
-            var inFront = room.Cast[Role.Scenery].Where(other => !other.IsFlat && !piece.Supports.Contains(other));
-            if (Seen(piece).HiddenBy([.. inFront.Where(other => DrawingOrder.IsBehind(piece, other)).Select(Seen)]) > MostWasteHidden)
+            var inFront = room.Cast[Role.Scenery].Where(other => !other.IsFlat && !piece.Supports.Contains(other))
+                .Where(other => DrawingOrder.IsBehind(piece, other));
+            if (Seen(piece).HiddenBy([.. inFront.Select(Seen)]) > MostWasteHidden)
             {
                 yield return piece.Fault("is hidden behind scenery");
             }
@@ -111,13 +112,15 @@ internal sealed class ScreenChecks(RoomScript room, RoomPlan plan)
                 yield return origin.Fault("its marker is off the screen or under the HUD; move it with marker");
             }
 
-            foreach (var other in plan.Spots.Take(index).Where(other => Vector2.Distance(other.Marker, spot.Marker) < MarkerSpacing))
+            var crowding = plan.Spots.Take(index).Where(other => Vector2.Distance(other.Marker, spot.Marker) < MarkerSpacing);
+            foreach (var other in crowding)
             {
                 yield return origin.Fault($"its marker overlaps that of the {other.Kind} spot; move one with marker");
             }
 
             var looks = spot.Looks.Select((look, i) => (Index: i, Picture: new Snapshot(look.Drawing, spot.Position))).ToList();
-            foreach (var (a, b) in Pairs.Of(looks).Where(p => p.First.Picture.DifferenceFrom(p.Second.Picture) < LeastLookDifference))
+            var alike = Pairs.Of(looks).Where(two => two.First.Picture.DifferenceFrom(two.Second.Picture) < LeastLookDifference);
+            foreach (var (a, b) in alike)
             {
                 yield return origin.Fault($"looks[{a.Index}] and looks[{b.Index}] are hard to tell apart");
             }

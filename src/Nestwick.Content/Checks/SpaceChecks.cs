@@ -15,7 +15,8 @@ internal sealed class SpaceChecks(RoomScript room)
     {
         // Shapes drawn in place are beams, pipes and the like, which go where their author says.
         var things = room.Cast.All.Where(thing => !thing.Placement.IsDrawnInPlace).ToList();
-        foreach (var thing in things.Concat(room.Spots.SelectMany(spot => spot.Dressed).Where(look => !look.Placement.IsDrawnInPlace)))
+        var dressed = room.Spots.SelectMany(spot => spot.Dressed).Where(look => !look.Placement.IsDrawnInPlace);
+        foreach (var thing in things.Concat(dressed))
         {
             if (Unsupported(thing) is { } reason)
             {

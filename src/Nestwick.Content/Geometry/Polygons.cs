@@ -74,7 +74,8 @@ internal static class Polygons
         Vector3 Between(int i, float t) =>
             Bezier([At(i), At(i) + ((At(i + 1) - At(i - 1)) / 6), At(i + 1) - ((At(i + 2) - At(i)) / 6), At(i + 1)], t);
 
-        return [.. Enumerable.Range(0, ((points.Length - 1) * steps) + 1).Select(n => Between(n / steps, n % steps / (float)steps))];
+        var count = ((points.Length - 1) * steps) + 1;
+        return [.. Enumerable.Range(0, count).Select(n => Between(n / steps, n % steps / (float)steps))];
     }
 
     /// <summary>A point of the curve with these control points, which are used up.</summary>

@@ -22,7 +22,8 @@ internal sealed class Backdrop(JsonField field)
         var world = Plane3.Facing(Vector3.Zero).Within(Matrix3x2.CreateScale(1 / Projection.Cell));
         var pen = blank with { Sketch = new Sketch(), Plane = world, Inked = false };
         pen.Draw(shapes);
-        var sky = new Wash([pen.Palette[top], pen.Palette[bottom ?? top]], new Vector2(0, Extent.Top), new Vector2(0, Extent.Bottom));
+        var zenith = new Vector2(0, Extent.Top);
+        var sky = new Wash([pen.Palette[top], pen.Palette[bottom ?? top]], zenith, -zenith);
         List<Daub> daubs =
         [
             new Body(Outline.Rect(Extent.Grown(1)), sky),

@@ -17,8 +17,8 @@ internal sealed record Costume(Prop? Prop, IReadOnlyList<(string Role, Tint Tint
             : null;
         var kept = plain?.Prop == prop ? plain : null;
         (string, Tint)[] main = field["c"].Exists ? [(Tint.MainRole, Tint.Read(field["c"]))] : [];
-        return new Costume(
-            prop, [.. kept?.Colours ?? [], .. main, .. Tint.ReadRoles(field["colours"])], field["scale"].Positive(kept?.Scale ?? 1));
+        var scale = field["scale"].Positive(kept?.Scale ?? 1);
+        return new Costume(prop, [.. kept?.Colours ?? [], .. main, .. Tint.ReadRoles(field["colours"])], scale);
     }
 
     public Sketch Sketch(Pen blank, Matrix4x4 transform)

@@ -9,7 +9,8 @@ internal static class DrawingOrder
     public static List<Thing> Sort(IEnumerable<Thing> things, Cast cast)
     {
         var waiting = things.OrderBy(thing => Vector3.Sum(thing.Box.Centre)).ToList();
-        var firm = waiting.ToDictionary(thing => thing, thing => thing.Supports.Concat(cast.Find(thing.Placement.After)).ToHashSet());
+        var firm = waiting.ToDictionary(thing => thing, thing => thing.Supports
+            .Concat(cast.Find(thing.Placement.After)).ToHashSet());
         var behind = waiting.ToDictionary(thing => thing, thing => waiting
             .Where(other => other != thing && !firm[other].Contains(thing) && IsBehind(other, thing)).ToHashSet());
         var sorted = new List<Thing>();

@@ -22,7 +22,8 @@ internal sealed class Finish(JsonField field)
         }
 
         var edge = surface.Outline.Map(surface.Plane.Project);
-        var painted = coats.Where(coat => coat.Only is null || coat.Only == surface.Wall).SelectMany(coat => coat.Paint(surface, blank));
+        var painted = coats.Where(coat => coat.Only is null || coat.Only == surface.Wall)
+            .SelectMany(coat => coat.Paint(surface, blank));
         return [new Clipped(edge, [.. painted]), new Stroke(edge, Light.Ink, 0.8f * Light.InkWidth)];
     }
 

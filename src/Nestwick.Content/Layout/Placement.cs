@@ -79,7 +79,7 @@ internal sealed class Placement
 
     public Mention? On { get; }
 
-    /// <summary>Where the middle of the footprint goes: in the room, along the wall, or in the support's own coordinates.</summary>
+    /// <summary>The middle of the footprint: in the room, along the wall, or in the support's own coordinates.</summary>
     public Vector2? At { get; }
 
     /// <summary>On a wall, the height of the middle; otherwise that of the foot.</summary>

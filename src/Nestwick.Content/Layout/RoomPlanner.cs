@@ -57,13 +57,15 @@ internal sealed class RoomPlanner(RoomScript room)
 
     private int NextOrder() => lastOrder += RoomPlan.OrderStep;
 
-    private void Lay(IEnumerable<Daub> daubs) => layers.Add(new Layer(Daub.Bind([.. daubs], default), Projection.RoomOrigin, NextOrder()));
+    private void Lay(IEnumerable<Daub> daubs) =>
+        layers.Add(new Layer(Daub.Bind([.. daubs], default), Projection.RoomOrigin, NextOrder()));
 
     private void LayShell()
     {
         var shell = room.Shell;
         Lay(shell.Frame(room.Blank.Palette));
-        foreach (var surface in new[] { shell.Floor, shell.Right, shell.Left }.Where(surface => surface.Outline.Contours.Count > 0))
+        Surface[] surfaces = [shell.Floor, shell.Right, shell.Left];
+        foreach (var surface in surfaces.Where(surface => surface.Outline.Contours.Count > 0))
         {
             if (room.Spots.FirstOrDefault(spot => spot.Surfaces.Contains(surface)) is { } spot)
             {

@@ -7,7 +7,7 @@ using Nestwick.Content.Rooms;
 
 namespace Nestwick.Content.Layout;
 
-/// <summary>A decoration spot as written: either surfaces of the shell with three finishes, or a thing with three costumes.</summary>
+/// <summary>A decoration spot as written: surfaces of the shell with three finishes, or a thing with three costumes.</summary>
 internal sealed class Spot
 {
     private const float SwatchSize = 1.9f;

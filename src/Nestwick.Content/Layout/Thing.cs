@@ -18,7 +18,8 @@ internal sealed class Thing
     {
         (Placement, Costume, Support) = (placement, costume, support);
         IsTurned = placement.Turned ?? support?.IsTurned ?? placement.Wall == Wall.Left;
-        Transform = Matrix4x4.CreateScale(costume.Scale) * placement.Rotation * (IsTurned ? Arrangement.Turn : Matrix4x4.Identity);
+        var turn = IsTurned ? Arrangement.Turn : Matrix4x4.Identity;
+        Transform = Matrix4x4.CreateScale(costume.Scale) * placement.Rotation * turn;
         Sketch = costume.Sketch(blank, Transform);
         offset = FindOffset(Sketch.Box);
         Box = Sketch.Box.Moved(offset);
@@ -105,7 +106,9 @@ internal sealed class Thing
 
         var lift = IsHung ? Placement.Height!.Value - own.Centre.Z : (Placement.Height ?? 0) - foot.Z;
         return new Vector3(
-            Placement.Wall == Wall.Left ? -own.Min.X : at.X - foot.X, Placement.Wall == Wall.Right ? -own.Min.Y : at.Y - foot.Y, lift);
+            Placement.Wall == Wall.Left ? -own.Min.X : at.X - foot.X,
+            Placement.Wall == Wall.Right ? -own.Min.Y : at.Y - foot.Y,
+            lift);
     }
 
     /// <summary>A point of this thing, given in its prop's coordinates; without a height, the topmost surface there.</summary>

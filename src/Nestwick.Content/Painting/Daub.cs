@@ -26,8 +26,9 @@ internal abstract class Daub
 
     public abstract void Paint(SKCanvas canvas);
 
-    protected static Area BoundsOf(IReadOnlyList<Daub> daubs) =>
-        daubs.Count == 0 ? default(Area).Grown(Light.InkWidth) : daubs.Select(daub => daub.Bounds).Aggregate((a, b) => a.Union(b));
+    protected static Area BoundsOf(IReadOnlyList<Daub> daubs) => daubs.Count == 0
+        ? default(Area).Grown(Light.InkWidth)
+        : daubs.Select(daub => daub.Bounds).Aggregate((a, b) => a.Union(b));
 
     protected static void PaintAll(IEnumerable<Daub> daubs, SKCanvas canvas)
     {

@@ -26,7 +26,8 @@ internal sealed record Weave(float Size, float Lighter, Vector2 Repeat, params W
         ["checks"] = new(0.625f, -1, new(2, 2), Fill("M0 0H1V1H0ZM1 1H2V2H1Z")),
         ["diamonds"] = new(0.7f, 1.2f, new(1, 1), Fill("M.5 0L1 .5L.5 1L0 .5Z")),
         ["lattice"] = new(0.6f, 2, new(1, 1), Line("M0 0L1 1M0 1L1 0", 0.018f)),
-        ["hexes"] = new(0.6f, 2.5f, new(1, 1.732f), Line("M0 .866V.289L.5 0L1 .289M0 .866L.5 1.155L1 .866M.5 1.155V1.732", 0.018f)),
+        ["hexes"] = new(0.6f, 2.5f, new(1, 1.732f),
+            Line("M0 .866V.289L.5 0L1 .289M0 .866L.5 1.155L1 .866M.5 1.155V1.732", 0.018f)),
         ["brick"] = new(0.6f, 1.8f, new(2, 1), Fill("M0 0H1V.5H0ZM1.5 .5H2.5V1H1.5Z", 0.22f),
             Line("M0 0H2M0 .5H2M0 0V.5M1 0V.5M.5 .5V1M1.5 .5V1", 0.018f)),
         ["stones"] = new(0.8f, 1, new(2, 1.3f), Fill(Stone(0, 0, 1.2f, 0.7f) + Stone(1.5f, 0.7f, 0.9f, 0.6f)),
@@ -55,7 +56,8 @@ internal sealed record Weave(float Size, float Lighter, Vector2 Repeat, params W
     {
         var text = field.Text();
         var weave = Named.GetValueOrDefault(text) ?? Scattered(0.8f, text);
-        field.Expect(weave.Threads[0].Tile.Contours.Count > 0, $"SVG path data or one of {string.Join(", ", Named.Keys.Order())}");
+        var names = string.Join(", ", Named.Keys.Order());
+        field.Expect(weave.Threads[0].Tile.Contours.Count > 0, $"SVG path data or one of {names}");
         return weave;
     }
 

@@ -108,7 +108,9 @@ internal sealed class Arrangement
     }
 
     private static int Count(JsonField field, float count) =>
-        field.Expect(float.IsInteger(count) && count is >= 1 and <= MostCopies, $"a count from 1 to {MostCopies}") ? (int)count : 1;
+        field.Expect(float.IsInteger(count) && count is >= 1 and <= MostCopies, $"a count from 1 to {MostCopies}")
+            ? (int)count
+            : 1;
 
     private static List<Step> Cross(List<Step> first, List<Step> second) => [.. second.SelectMany(b => first.Select(a => a + b))];
 

@@ -23,7 +23,8 @@ internal sealed class PropCatalogue
             {
                 if (!entries.TryAdd(member.Name, new Entry(file, new(() => Read(file, member)))))
                 {
-                    entries[member.Name].Clashes.Add(new(file, member.Name, $"this id is also used in {entries[member.Name].File}"));
+                    var first = entries[member.Name];
+                    first.Clashes.Add(new(file, member.Name, $"this id is also used in {first.File}"));
                 }
             }
         }

@@ -52,5 +52,5 @@ public sealed class ItemPlan
 public sealed record WastePlan(string Name, Drawing Drawing, Vector2 Position, int Order, IReadOnlyList<Vector2> Collider);
 
 /// <summary>The animal or person who lives in the room. Both figures have their pivot at <paramref name="Position"/>.</summary>
-/// <param name="BroughtInBy">The index of the item whose placing makes the character appear; none when it is always there.</param>
+/// <param name="BroughtInBy">The index of the item that the character appears with; none when it is always there.</param>
 public sealed record CharacterPlan(string Name, Vector2 Position, int Order, Figure Calm, Figure Happy, int? BroughtInBy);

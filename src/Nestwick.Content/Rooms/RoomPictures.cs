@@ -21,13 +21,17 @@ public static class RoomPictures
         .. room.Layers,
         .. room.Spots.Select(spot => LayerOf(spot, look)),
         .. room.Items.Select(item => item.Shadow),
-        .. room.Items.Where((_, index) => look is null || room.Spots.All(spot => spot.Item != index)).Select(item =>
-            item.Placed is null ? new Layer(item.Drawing, item.Position, item.Order) : Still(item.Placed, item.Position, item.Order)),
+        .. room.Items.Where((_, index) => look is null || room.Spots.All(spot => spot.Item != index)).Select(LayerOf),
         room.Character is { } who ? Still(look is null ? who.Calm : who.Happy, who.Position, who.Order) : null,
     ]);
 
+    private static Layer LayerOf(ItemPlan item) =>
+        item.Placed is null ? new Layer(item.Drawing, item.Position, item.Order) : Still(item.Placed, item.Position, item.Order);
+
     private static Layer? LayerOf(SpotPlan spot, int? look) =>
-        (look is { } index ? spot.Looks[index].Drawing : spot.Plain) is { } drawing ? new(drawing, spot.Position, spot.Order) : null;
+        (look is { } index ? spot.Looks[index].Drawing : spot.Plain) is { } drawing
+            ? new Layer(drawing, spot.Position, spot.Order)
+            : null;
 
     private static Layer Still(Figure figure, Vector2 position, int order)
     {

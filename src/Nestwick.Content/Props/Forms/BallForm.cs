@@ -20,7 +20,8 @@ internal sealed class BallForm(JsonField field) : IForm
         pen.Add(new Body([facet], pen.Inked ?? true));
         pen.DrawInside(facet.Outline, inside);
 
-        var equator = Polygons.Ellipse(default, Vector2.One, 16).Select(point => centre + (axes[0] * point.X) + (axes[1] * point.Y));
+        var equator = Polygons.Ellipse(default, Vector2.One, 16)
+            .Select(point => centre + (axes[0] * point.X) + (axes[1] * point.Y));
         pen.Sketch.ClaimBlock([centre - axes[2], centre + axes[2], .. equator], fullness: 0.6f);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class BoxForm : StackedForm
     {
         var numbers = field["box"].Numbers(6);
         (corner, size) = (new Vector3(numbers), new Vector3(numbers.AsSpan(3)));
-        field["box"].Expect(field["box"].Length() != 6 || numbers[3..].All(length => length > 0), "a width, depth and height above 0");
+        field["box"].Expect(field["box"].Length() != 6 || numbers[3..].Min() > 0, "a width, depth and height above 0");
         soft = Math.Min(field["soft"].Positive(0), numbers[3..].Min() / 2);
         taper = field["taper"].Number(0);
         radius = field["r"].Number(taper != 0 && soft <= 0 ? 0 : Math.Max(0.025f, 1.6f * soft));
@@ -41,7 +41,8 @@ internal sealed class BoxForm : StackedForm
     private Vector3[] Ring(float margin, float height)
     {
         var (extent, middle) = (size.AsVector2(), (corner + (size / 2)).AsVector2());
-        var half = Vector2.Max((extent / 2) - new Vector2(margin + (taper * height / Math.Max(size.Z, 1e-3f))), new Vector2(1e-3f));
+        var inset = margin + (taper * height / Math.Max(size.Z, 1e-3f));
+        var half = Vector2.Max((extent / 2) - new Vector2(inset), new Vector2(1e-3f));
         var steps = radius <= 0 ? 0 : radius < 0.05f ? 2 : Polygons.CornersFor(radius) / 4;
         var ring = Polygons.RoundedRect(middle - half, middle + half, Math.Max(radius - margin, radius / 3), steps);
         return Array.ConvertAll(ring, point => new Vector3(point, corner.Z + height));

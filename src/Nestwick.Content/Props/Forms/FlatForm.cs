@@ -69,7 +69,8 @@ internal sealed class FlatForm(JsonField field, Outline outline) : PlanarForm(fi
         }
 
         var local = pen.Plane!.Value;
-        (pen with { Plane = local with { Origin = local.Origin + (local.Normal * depth) } }).DrawInside(facets[^1].Outline, inside);
+        var onFace = pen with { Plane = local with { Origin = local.Origin + (local.Normal * depth) } };
+        onFace.DrawInside(facets[^1].Outline, inside);
     }
 
     private void Claim(Pen pen, Plane3 plane)

@@ -24,7 +24,8 @@ internal sealed class UseForm(JsonField field) : IForm
         }
         else
         {
-            pen.Props.Find(id, origin, pen.Faults)?.Draw(pen, pen.Tint is { } main ? [(Tint.MainRole, main), .. colours] : colours);
+            var recoloured = pen.Tint is { } main ? [(Tint.MainRole, main), .. colours] : colours;
+            pen.Props.Find(id, origin, pen.Faults)?.Draw(pen, recoloured);
         }
     }
 }
