@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Nestwick.Content.Geometry;
 
@@ -8,6 +9,7 @@ internal static class Polygons
     public static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
 
     /// <summary>The convex hull, anticlockwise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector2[] Hull(IEnumerable<Vector2> points)
     {
         var sorted = points.ToArray();
@@ -16,7 +18,14 @@ internal static class Polygons
             return sorted;
         }
 
-        Array.Sort(sorted, (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        // By x and then y. Laying out a room sorts thousands of points, and plain keys are faster than a comparer.
+        var keys = new long[sorted.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = (Rank(sorted[i].X) << 32) + Rank(sorted[i].Y);
+        }
+
+        Array.Sort(keys, sorted);
         var hull = new Vector2[2 * sorted.Length];
         var count = 0;
         for (var half = 0; half < 2; half++)
@@ -93,6 +102,9 @@ internal static class Polygons
     }
 
     public static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
+
+    /// <summary>A whole number that sorts as the value does.</summary>
+    private static long Rank(float value) => BitConverter.SingleToInt32Bits(Math.Abs(value)) * (value < 0 ? -1L : 1L);
 
     private static bool Separates(Vector2[] polygon, Vector2[] other) =>
         Edges(polygon).Any(edge => Array.TrueForAll(other, point => Cross(edge.To - edge.From, point - edge.From) <= 0));

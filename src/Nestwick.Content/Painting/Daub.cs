@@ -6,11 +6,14 @@ namespace Nestwick.Content.Painting;
 /// <summary>One act of painting, already projected and coloured. Every drawing is a list of these.</summary>
 internal abstract class Daub
 {
+    private Area? bounds;
+
     /// <summary>The points that give the daub its shape; light and shadow have none.</summary>
     public virtual IEnumerable<Vector2> Points => [];
 
     /// <summary>Everything that the daub may touch.</summary>
-    public virtual Area Bounds => Area.Around(Points).Grown(2 * Light.InkWidth);
+    /// <remarks>Kept once measured. Binding measures every daub, so painting threads only ever read it.</remarks>
+    public Area Bounds => bounds ??= Measure();
 
     /// <summary>Binds daubs into a drawing whose pivot is the given point of theirs.</summary>
     public static Drawing Bind(IReadOnlyList<Daub> daubs, Vector2 pivot)
@@ -25,6 +28,8 @@ internal abstract class Daub
     }
 
     public abstract void Paint(SKCanvas canvas);
+
+    protected virtual Area Measure() => Area.Around(Points).Grown(2 * Light.InkWidth);
 
     protected static Area BoundsOf(IReadOnlyList<Daub> daubs) => daubs.Count == 0
         ? default(Area).Grown(Light.InkWidth)

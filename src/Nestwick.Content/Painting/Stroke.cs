@@ -9,8 +9,6 @@ internal sealed class Stroke(Outline outline, SKColor colour, float width, bool 
 {
     public override IEnumerable<Vector2> Points => outline.Points;
 
-    public override Area Bounds => base.Bounds.Grown(width / 2);
-
     public override void Paint(SKCanvas canvas)
     {
         using var path = outline.ToPath();
@@ -25,4 +23,6 @@ internal sealed class Stroke(Outline outline, SKColor colour, float width, bool 
         (nib.Color, nib.StrokeWidth) = (colour, width);
         canvas.DrawPath(path, nib);
     }
+
+    protected override Area Measure() => base.Measure().Grown(width / 2);
 }

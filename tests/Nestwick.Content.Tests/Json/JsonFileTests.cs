@@ -10,13 +10,13 @@ public sealed class JsonFileTests
     [Fact]
     public void Every_fault_of_a_file_is_reported_at_once_by_its_path()
     {
-        const string json = """{"count": 1.5, "list": [{"tint": "red", "extra": 1}], "day": "someday"}""";
+        const string json = """{"count": 1.5, "list": [{"tint": "red", "extra": 1}], "on": "someday"}""";
 
         JsonFile.ReadText(json, "a.json", faults, root =>
-            (root["name"].Text(), root["count"].Int(), root["list"].Items()[0]["tint"].Colour(), root["day"].Choice<DayOfWeek>()));
+            (root["name"].Text(), root["count"].Int(), root["list"].Items()[0]["tint"].Colour(), root["on"].Choice<DayOfWeek>()));
 
         var error = Assert.Throws<ContentException>(faults.ThrowIfAny);
-        Assert.Equal(["name", "count", "list[0].tint", "day", "list[0].extra"], error.Faults.Select(fault => fault.Field));
+        Assert.Equal(["name", "count", "list[0].tint", "on", "list[0].extra"], error.Faults.Select(fault => fault.Field));
         Assert.StartsWith("a.json: name: missing", error.Message);
     }
 
