@@ -11,7 +11,7 @@ internal readonly record struct Contour(Vector2[] Points, bool Closed = true);
 /// <param name="Merged">Whether overlapping contours add up; otherwise one inside another cuts a hole.</param>
 internal sealed record Outline(IReadOnlyList<Contour> Contours, bool Merged = false)
 {
-    private const int CurveSteps = 10;
+    private const float StepsPerControl = 3.5f;
 
     public IEnumerable<Vector2> Points => Contours.SelectMany(contour => contour.Points);
 
@@ -76,12 +76,16 @@ internal sealed record Outline(IReadOnlyList<Contour> Contours, bool Merged = fa
     // The third coordinate carries the weight that makes an arc a true arc.
     private static IEnumerable<Vector2> Flatten(SKPathVerb verb, SKPoint[] controls, float weight)
     {
-        var (count, steps) = verb switch
+        var count = verb switch
         {
-            SKPathVerb.Line => (2, 1),
-            SKPathVerb.Cubic => (4, CurveSteps + 4),
-            _ => (3, CurveSteps),
+            SKPathVerb.Line => 2,
+            SKPathVerb.Cubic => 4,
+            _ => 3,
         };
+
+        // The arch of a whole wall needs more edges than a leaf does to look smooth.
+        var span = Math.Clamp(SKPoint.Distance(controls[0], controls[count - 1]), 1, 4);
+        var steps = count == 2 ? 1 : (int)(StepsPerControl * count * span);
         var weighted = controls[..count].Select((p, i) => new Vector3(p.X, p.Y, 1) * (i == 1 ? weight : 1)).ToArray();
         return Enumerable.Range(1, steps)
             .Select(step => Polygons.Bezier([.. weighted], step / (float)steps))
