@@ -11,6 +11,7 @@ public static class LocalBackends
     {
         Backends.Install<IAdMediation>(new LocalAdNetwork(App.Settings.Get("adNetwork", new AdNetworkSettings())));
         Backends.Install<IAnalytics>(new LocalAnalytics());
+        Backends.Install<IAndroidBridge>(new DesktopAndroidBridge());
         Backends.Install<IAttribution>(new LocalAttribution());
         Backends.Install<ICrashReports>(new LocalCrashReports());
         Backends.Install<IPushMessaging>(new LocalPushMessaging());

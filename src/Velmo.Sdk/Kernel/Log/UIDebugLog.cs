@@ -23,7 +23,7 @@ public sealed partial class UIDebugLog : Component
 
     private static readonly PerLaunch<List<LogData>> Kept = new(() => []);
 
-    private static List<LogData> Logs => Kept.Value;
+    internal static List<LogData> Logs => Kept.Value;
 
     /// <param name="force">Keeps a service message even when there is no panel.</param>
     public static void Log(string log, bool force = false, LogType logType = LogType.Service)

@@ -81,6 +81,8 @@ public class AdsInstanceMaxLovin : AdsInstance
 
     public override void OnTrackingYes(bool value) => Mediation.HasUserConsent = value;
 
+    public override void ShowDebugger() => Mediation.ShowDebugger();
+
     public override void ShowId()
     {
         (string Format, string Id)[] units =
@@ -197,7 +199,7 @@ public class AdsInstanceMaxLovin : AdsInstance
 
         if (Settings.showDebugger)
         {
-            Mediation.ShowDebugger();
+            ShowDebugger();
         }
     }
 
