@@ -1,0 +1,124 @@
+using Velmo.Engine;
+using Velmo.Engine.Hosting;
+using Velmo.Sdk.Ports;
+
+namespace Velmo.Sdk.Tests.Ads;
+
+public sealed class MediationAdapterTests
+{
+    [Theory]
+    [InlineData(nameof(IAdMediation.Banner), 128, 128)]
+    [InlineData(nameof(IAdMediation.Rewarded), 128, 8)]
+    [InlineData(nameof(IAdMediation.Interstitial), 256, 8)]
+    [InlineData(nameof(IAdMediation.AppOpen), 256, 8)]
+    public void Failed_loads_are_tried_again_ever_later(string name, int longest, int afterALoad)
+    {
+        using var host = new AdsHost("show_app_open_ads: true", scripted: true);
+        var format = (ScriptedFormat)typeof(ScriptedMediation).GetProperty(name)!.GetValue(host.Mediation)!;
+        int WaitAfterFailure()
+        {
+            var requests = format.Requests.Count;
+            format.Report(AdEvent.LoadFailed);
+            return (int)Math.Round(host.RunUntil(() => format.Requests.Count > requests, withinSeconds: 300));
+        }
+
+        Assert.Equal([8, 8, 8, 16, 32, 64, 128, longest, longest], Enumerable.Range(0, 9).Select(_ => WaitAfterFailure()).ToArray());
+        format.Report(AdEvent.Loaded);
+        Assert.Equal(afterALoad, WaitAfterFailure());
+    }
+
+    [Fact]
+    public void A_rectangle_that_failed_or_was_destroyed_is_neither_retried_nor_made_ready_by_hiding()
+    {
+        using var host = new AdsHost(scripted: true);
+        bool IsReadyAfterHiding()
+        {
+            host.Ads.HideMrecBanner();
+            return host.Ads.IsMrecBannerReady();
+        }
+
+        host.Mediation.Rectangle.Report(AdEvent.LoadFailed);
+        host.Run(20);
+        Assert.Single(host.Mediation.Rectangle.Requests);
+        Assert.False(IsReadyAfterHiding());
+
+        host.Mediation.Rectangle.Report(AdEvent.Loaded);
+        host.Ads.ShowMrecBanner();
+        Assert.True(IsReadyAfterHiding());
+
+        host.Ads.DestroyBanner();
+        Assert.False(IsReadyAfterHiding());
+    }
+
+    [Fact]
+    public void A_rectangle_with_a_gap_is_centred_above_the_banner()
+    {
+        using var host = new AdsHost(settings: "ads: { mediation: { mrecPosY: 100 } }", scripted: true);
+        host.Display = host.Display with { SafeArea = new Rect(0, 0, 1080, 2340) };
+        host.Relaunch(options: host.Launch.Options with { ScreenHeight = 2400 });
+        host.Restart();
+
+        Assert.Equal(46.4, host.Mediation.Rectangle.TopLeft!.Value.X, 0.05);
+        Assert.Equal(425.9, host.Mediation.Rectangle.TopLeft!.Value.Y, 0.05);
+    }
+
+    [Theory]
+    [InlineData("", "house-interstitial")]
+    [InlineData("max_inter_ad_id: 'saved', pam_max_interstitial_id: 'other'", "saved")]
+    [InlineData("max_inter_ad_id: 'saved', enabled_pam: true, $table", "by-level")]
+    [InlineData("max_inter_ad_id: 'saved', enabled_pam: true, pam_max_interstitial_id: 'other', $table", "other")]
+    public void The_most_particular_ad_unit_is_requested_until_test_ads_are_switched_on(string remote, string expected)
+    {
+        const string table = "by_level_condition_max_interstitial_id: { data: [{ key: 0, value: 'by-level' }] }";
+        using var host = new AdsHost(remote.Replace("$table", table), scripted: true);
+
+        host.Ads.EnableTestAdsThenClearAds();
+        host.Run(3);
+
+        Assert.Equal([expected, "test-interstitial"], host.Mediation.Interstitial.Requests);
+        Assert.Single(host.Mediation.Rectangle.Requests);
+    }
+
+    [Fact]
+    public void App_open_ads_wait_for_the_launch_that_remote_configuration_names()
+    {
+        using var host = new AdsHost("show_app_open_ads: true, min_to_show_app_open_ads: 2");
+        host.Restart();
+        Assert.False(host.Ads.IsAppOpenAdsReady());
+
+        host.Restart();
+        Assert.True(host.Ads.IsAppOpenAdsReady());
+    }
+
+    [Fact]
+    public void Consent_is_reported_once_for_an_installation()
+    {
+        using var host = new AdsHost();
+        host.Run(2);
+        host.Restart();
+        host.Run(2);
+
+        Assert.Equal("false", (string?)Assert.Single(host.Events("gdpr_status"))["status"]);
+    }
+
+    [Fact]
+    public void An_interstitial_reports_its_states_its_revenue_and_how_long_it_was_watched()
+    {
+        using var host = new AdsHost("log_ads_state: true", "adNetwork: { interstitial: { revenue: 0.25 } }");
+        host.RequestInterstitial(placement: "pause");
+        host.Run(4);
+        host.Tap(Screen.Size / 2);
+        host.WatchAd();
+
+        Assert.Equal(
+            ["load", "loaded", "show", "paid", "closed", "load"],
+            host.Events("ads_state").Where(state => (string?)state["ads_type"] == "inter").Select(state => (string?)state["ads_state"]));
+        var paid = Assert.Single(host.Events("paid_ad_impression"), each => (string?)each["ad_format"] == "interstitial");
+        Assert.Equal((0.25, "pause"), ((double)paid["value"]!, (string?)paid["ad_placement"]));
+        var watched = Assert.Single(host.Events("ad_duration"));
+        Assert.Equal((4, 1, "0.25"), ((int)watched["ad_duration"]!, (int)watched["ad_click_count"]!, (string?)watched["ad_value"]));
+        Assert.Equal("pause", (string?)Assert.Single(host.Events("show_interstitial"))["placement"]);
+        Assert.Single(host.Events("af_ad_view", "attribution"));
+        Assert.True(host.Ads.CanShowPopupNoAds(onetime: true));
+    }
+}
