@@ -13,6 +13,7 @@ public sealed class Overlay : Component
     private readonly List<Component> widgets = [];
     private readonly HashSet<Button> clicked = [];
     private Canvas? canvas;
+    private Func<Button>? newButton;
     private int used;
 
     public event Action<Overlay>? Drawing;
@@ -23,7 +24,7 @@ public sealed class Overlay : Component
     /// <returns>Whether it was clicked in this frame.</returns>
     public bool Button(Rect rect, string text, OverlayStyle style)
     {
-        var button = Next(rect, NewButton);
+        var button = Next(rect, newButton ??= NewButton);
         Restyle(LabelIn(button), text, style);
         return clicked.Contains(button);
     }
