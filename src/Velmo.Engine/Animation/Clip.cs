@@ -16,8 +16,14 @@ public sealed class Clip(string name, float length, params Channel[] channels)
 }
 
 /// <summary>One aspect of one named target over time.</summary>
-public sealed class Channel(string target, Aspect aspect, Curve curve)
+/// <param name="valueAt">The value at so many seconds into the clip.</param>
+public sealed class Channel(string target, Aspect aspect, Func<float, float> valueAt)
 {
+    public Channel(string target, Aspect aspect, Curve curve)
+        : this(target, aspect, curve.At)
+    {
+    }
+
     public Channel(string target, Aspect aspect, params CurveKey[] keys)
         : this(target, aspect, new Curve(keys))
     {
@@ -28,7 +34,7 @@ public sealed class Channel(string target, Aspect aspect, Curve curve)
     /// <summary>Lays this channel over a pose: places and angles add to it, scales and opacity multiply it.</summary>
     internal Pose Apply(Pose pose, float time)
     {
-        var value = curve.At(time);
+        var value = valueAt(time);
         return aspect switch
         {
             Aspect.X => pose with { Position = pose.Position + new Vector2(value, 0) },
