@@ -15,6 +15,10 @@ public static class Art
     /// <param name="path">Inside the content folder, as stories and catalogues name their pictures.</param>
     public static Sprite FromFile(string path, Vector2? pivot = null) => Load(Path.Combine(App.ContentFolder, path), pivot);
 
+    /// <summary>The pictures directly in a folder below the art folder.</summary>
+    public static IEnumerable<Sprite> AllIn(string folder) =>
+        Directory.EnumerateFiles(Path.Combine(App.ContentFolder, Folder, folder), "*.svg").Select(file => Load(file, null));
+
     /// <summary>Parses every picture on a worker thread, so that none holds up the frame that first shows it.</summary>
     public static Task Prepare()
     {

@@ -1,0 +1,82 @@
+using Nestwick.Content;
+using Nestwick.Content.Catalogues;
+using Nestwick.Content.Rooms;
+using Nestwick.Content.Stories;
+
+namespace Nestwick;
+
+/// <summary>Turns the authored rooms, stories and catalogues into the assets that a level is played with.</summary>
+public static class LevelContent
+{
+    private static readonly Vector2 PreviewSize = new(480, 520);
+    private static readonly Vector2 FinishedSize = new(800, 860);
+    private static readonly Material Highlight = new(Color.Hex(0xfffbe0), OutlineWidth: 7);
+
+    /// <summary>Packages the catalogues and the gameplay scene. No room is laid out until it is played or pictured.</summary>
+    /// <exception cref="Content.Json.ContentException">The list of rooms is faulty.</exception>
+    public static void Register()
+    {
+        var content = GameContent.Current;
+        var rooms = content.Rooms.Rooms;
+        SOManager.Register(() => Levels(content, rooms));
+        SOManager.Register(() => new BoosterSO { boosterInfos = [.. content.Catalogue.Boosters.Select(Booster)] });
+        SOManager.Register(() => new MaterialSO
+        {
+            materialInfos = [new(EMaterialType.Default, Material.Plain), new(EMaterialType.Outline, Highlight)],
+        });
+        Panels.Register(BlackOverlay.Build);
+        Scenes.Register(GameplayScene.Path, GameplayScene.Build);
+    }
+
+    private static NestwickSO Levels(GameContent content, IReadOnlyList<RoomHeader> rooms)
+    {
+        var levels = new NestwickSO
+        {
+            specialLevelInterval = content.Catalogue.LevelList.SpecialLevelInterval,
+            newLevelFrom = content.Catalogue.LevelList.NewLevelFrom,
+            layOutRoom = index => RoomSprites.AllOf(content.Rooms.Plan(rooms[index].Number)),
+        };
+        foreach (var room in rooms)
+        {
+            AddLevel(levels, room, content.Rooms, content.Stories);
+        }
+
+        return levels;
+    }
+
+    private static void AddLevel(NestwickSO levels, RoomHeader room, ContentLibrary library, StoryBook stories)
+    {
+        levels.roomTemplates.Add(new Template<Room>(() => new RoomBuilder(Plan()).Build()));
+        levels.spriteBg.Add(RoomSprites.Backdrop($"{room.Name} background", () => Plan().Background));
+        levels.spritePreview.Add(RoomSprites.Portrait($"{room.Name} preview", PreviewSize, () => Plan().Preview));
+        levels.roomSOs.Add(new RoomSO
+        {
+            level = room.Number,
+            time = room.TimeLimit,
+            storyDataList = [.. stories.For(room.Number).Select(Line)],
+            winSprite = RoomSprites.Portrait($"{room.Name} finished", FinishedSize, () => Plan().Finished),
+        });
+
+        RoomPlan Plan() => library.Plan(room.Number);
+    }
+
+    private static StoryData Line(StoryLine line) => new()
+    {
+        isBefore = line.IsBefore,
+        isShowPanelStory = line.IsShowPanelStory,
+        isShowAvatar = line.IsShowAvatar,
+        avatar = line.Avatar is null ? null : Art.FromFile(line.Avatar),
+        characterName = line.CharacterName,
+        content = line.Content,
+        highlightWords = [.. line.HighlightWords],
+    };
+
+    private static BoosterInfo Booster(BoosterEntry entry) => new()
+    {
+        type = Enum.Parse<EBoosterType>(entry.Type),
+        sprite = Art.FromFile(entry.Icon),
+        desc = entry.Description,
+        useTime = entry.UseTime,
+        cost = entry.Cost,
+    };
+}

@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using Nestwick.Content;
+using Nestwick.Content.Rooms;
+using SkiaSharp;
+
+namespace Nestwick;
+
+/// <summary>Sprites of the drawings that rooms are made of.</summary>
+internal static class RoomSprites
+{
+    /// <summary>Clear space around a drawing, in world units, so that its edges stay smooth when it is tilted.</summary>
+    private const float Margin = 2 / Sprite.PixelsPerUnit;
+
+    /// <summary>One sprite to a drawing, so that a restarted level finds its pixels already painted.</summary>
+    private static readonly ConditionalWeakTable<Drawing, Sprite> Made = [];
+
+    /// <summary>The drawing at its size in the world, about its own pivot.</summary>
+    public static Sprite Of(Drawing drawing) => Made.GetValue(drawing, _ =>
+    {
+        var area = drawing.Bounds.Grown(Margin);
+        var size = new Vector2(area.Width, area.Height);
+        return new Sprite("Room part", size * Sprite.PixelsPerUnit, canvas =>
+        {
+            canvas.Scale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit);
+            canvas.Translate(-area.Left, -area.Top);
+            drawing.Paint(canvas);
+        })
+        {
+            Pivot = -new Vector2(area.Left, area.Bottom) / size,
+        };
+    });
+
+    /// <summary>Every sprite that a room may come to show, those that it starts with first.</summary>
+    public static Sprite[] AllOf(RoomPlan room)
+    {
+        var looks = room.Spots.SelectMany(spot => spot.Looks);
+        Figure?[] figures =
+        [
+            room.Character?.Calm,
+            room.Character?.Happy,
+            .. room.Items.Select(item => item.Placed),
+            .. room.Spots.Where(spot => spot.Item is not null).SelectMany(spot => spot.Looks).Select(look => look.Skin),
+        ];
+        Drawing?[] drawings =
+        [
+            .. room.Spots.Select(spot => spot.Plain),
+            .. room.Layers.Select(layer => layer.Drawing),
+            .. room.Waste.Select(waste => waste.Drawing),
+            .. room.Items.SelectMany(item => (Drawing?[])[item.Mark.Drawing, item.Drawing, item.Shadow?.Drawing]),
+            .. figures.SelectMany(figure => figure?.Pieces ?? []).Select(piece => piece.Drawing),
+            .. looks.Select(look => look.Drawing),
+        ];
+        return [.. drawings.OfType<Drawing>().Select(Of)];
+    }
+
+    /// <summary>A whole room fitted into a frame. The room is laid out only when, and where, the picture is painted.</summary>
+    public static Sprite Portrait(string name, Vector2 size, Func<Drawing> drawing) =>
+        new(name, size, canvas => drawing().PaintInto(canvas, SKRect.Create(size.X, size.Y))) { IsSlow = true };
+
+    /// <summary>A background cut to the shape of the screen, so that none of it is painted for nothing.</summary>
+    public static Sprite Backdrop(string name, Func<Drawing> drawing)
+    {
+        var size = Screen.Size / ScreenFit.Scale;
+        return new Sprite(name, size, canvas =>
+        {
+            var picture = drawing();
+            var whole = new Vector2(picture.Bounds.Width, picture.Bounds.Height);
+            var spare = (whole * Math.Max(size.X / whole.X, size.Y / whole.Y)) - size;
+            picture.PaintInto(canvas, SKRect.Inflate(SKRect.Create(size.X, size.Y), spare.X / 2, spare.Y / 2));
+        });
+    }
+}

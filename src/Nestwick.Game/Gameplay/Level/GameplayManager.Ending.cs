@@ -1,0 +1,152 @@
+namespace Nestwick;
+
+public sealed partial class GameplayManager
+{
+    /// <summary>Seconds of real time between the win and the story's closing lines.</summary>
+    private const float WinPause = 0.5f;
+
+    /// <summary>The furnishing is over: the clock never runs again, and the question has come or is coming.</summary>
+    private bool _isFurnished;
+
+    public void CheckWin()
+    {
+        if (CurrentZoom.CheckWin())
+        {
+            HandleWinPhase1();
+        }
+    }
+
+    /// <summary>Ends the furnishing and offers the decoration. When time has run out, that waits for the continue.</summary>
+    public void HandleWinPhase1()
+    {
+        if (_isFurnished || HasResult)
+        {
+            return;
+        }
+
+        _isFurnished = true;
+        TimeManager.Instance.SetPauseTime(true);
+        PutBoostersAway();
+        PanelManager.Instance.ClosePanel<BlackOverlay>();
+        CameraController.Main.EffectRenovate(OfferDecoration);
+    }
+
+    /// <summary>Opens the decoration picker for the spot in <paramref name="uiData"/>, or closes it.</summary>
+    public void SwitchMode(EGameModeType mode, UIData? uiData = null)
+    {
+        Mode = mode;
+        if (mode == EGameModeType.Main)
+        {
+            PanelManager.Instance.ClosePanel<UIDecorateSelector>();
+        }
+        else if (uiData is not null)
+        {
+            PanelManager.Instance.OpenPanel<UIDecorateSelector>(uiData);
+        }
+    }
+
+    /// <summary>Wins the level if every spot has been given a look.</summary>
+    public void CheckCompletePhase1()
+    {
+        if (_isFurnished && CurrentZoom.CheckCompletePhase1())
+        {
+            CompletePhase(0);
+        }
+    }
+
+    /// <summary>Ticks the progress bar: phase 0 is the decoration, which wins the level; any other is the win itself.</summary>
+    public void CompletePhase(int phase)
+    {
+        if (phase == 0)
+        {
+            PanelInGame.Current.gameProcessBar.CompletePhase1();
+            SetResult(EGameplayState.Win);
+        }
+        else
+        {
+            PanelInGame.Current.gameProcessBar.CompletePhase2();
+        }
+    }
+
+    /// <summary>Wins or loses the level, unless it has a result already.</summary>
+    public void SetResult(EGameplayState state)
+    {
+        if (HasResult)
+        {
+            return;
+        }
+
+        SetPause(true);
+        State = state;
+        PutBoostersAway();
+        if (state == EGameplayState.Win)
+        {
+            Celebrate();
+        }
+        else if (state == EGameplayState.Loss)
+        {
+            PlayJingle(KeySound.Loss);
+            PanelManager.Instance.OpenPanel<PopupLoss>();
+        }
+
+        _reporter.ReportEnd(state, (int)TimeManager.Instance.GetPlayTime());
+    }
+
+    /// <summary>Pulls back from the finished room, unlocks the next level and offers the reward.</summary>
+    public void OnWinPopup()
+    {
+        PlayJingle(KeySound.Win);
+        CameraController.Main.EffectEndWin(() =>
+        {
+            var record = DataManager.Record;
+            var unlocksLevel = currentLevel == record.level;
+            if (unlocksLevel)
+            {
+                record.level = currentLevel + 1;
+                record.Save();
+            }
+
+            Log.Warning("OpenPopupWin");
+            PanelManager.Instance.OpenPanel<PopupWin>(new UIData().Add(PopupComplete.UNLOCK_LEVEL_KEY, unlocksLevel));
+        });
+    }
+
+    private static void PutBoostersAway()
+    {
+        EffectManager.Instance.HideFreezeEffect();
+        PanelManager.Instance.ClosePanel<PopupBooster>();
+    }
+
+    private static void PlayJingle(KeySound jingle)
+    {
+        SoundManager.Instance.StopMusic();
+        SoundManager.Instance.PlaySound(jingle);
+    }
+
+    private void OfferDecoration()
+    {
+        CurrentZoom.ShowSelector();
+        PanelInGame.Current.HideBooster();
+        if (CurrentZoom.CheckMode())
+        {
+            PanelManager.Instance.OpenPanel<PopupRenovate>();
+        }
+        else
+        {
+            SetResult(EGameplayState.Win);
+        }
+    }
+
+    private void Celebrate()
+    {
+        CurrentZoom.HideSelector();
+        CurrentZoom.PlayAnimCharacter(before: false);
+        CompletePhase(1);
+        CameraController.Main.BlockEverything();
+        CurrentZoom.After(WinPause, () =>
+        {
+            CameraController.Main.BlockClick(false);
+            StoryManager.Instance.Next();
+        }).InRealTime();
+    }
+}

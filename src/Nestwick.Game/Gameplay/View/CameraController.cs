@@ -1,0 +1,125 @@
+namespace Nestwick;
+
+/// <summary>Fits the room's camera to the screen, zooms it, plays a level's camera moves and shields the room from taps.</summary>
+public sealed class CameraController : Component
+{
+    /// <summary>The blocker's usual order: over the room and under every panel.</summary>
+    public const int UnderPanels = 5;
+
+    private const int OverPanels = 20;
+    private const float LeastHalfWidth = 3.5f;
+    private const float LeastHalfHeight = 7.5f;
+    private const float ZoomRange = 2;
+
+    public Camera cam = null!;
+
+    /// <summary>The size of the view when it is zoomed out.</summary>
+    public float minZoom = 7;
+
+    /// <summary>The size of the view when it is zoomed in.</summary>
+    public float maxZoom = 8.5f;
+
+    /// <summary>How quickly it follows its target, per second.</summary>
+    public float dragSpeed = 10;
+
+    /// <summary>The change of size for a notch of the wheel.</summary>
+    public float mouseZoomSpeed = 2;
+
+    /// <summary>A canvas that catches every tap while it is shown.</summary>
+    public SceneObject blockLayer = null!;
+
+    public Vector3 targetPosition;
+
+    private Vector3 _originalPos;
+    private float _originalZoom;
+
+    /// <summary>The controller of the gameplay scene's main camera.</summary>
+    public static CameraController Main => Camera.Main!.SceneObject.Get<CameraController>();
+
+    public float ZoomSpeed { get; set; } = 0.075f;
+
+    /// <summary>What it shows when it is zoomed in, as a level starts.</summary>
+    public Rect FittedView { get; private set; }
+
+    public void EffectStart()
+    {
+        cam.Size = maxZoom;
+        MoveTo(_originalZoom, seconds: 1);
+    }
+
+    /// <summary>Leans in on the furnished room.</summary>
+    public void EffectRenovate(Action then) => MoveUndisturbed(maxZoom - 0.5f, seconds: 1, then);
+
+    /// <summary>Pulls back from the finished room.</summary>
+    public void EffectEndWin(Action then) => MoveUndisturbed(maxZoom + 1.5f, seconds: 2, then);
+
+    public void ZoomIn() => MoveTo(maxZoom, seconds: 1);
+
+    public void ZoomOut() => MoveTo(minZoom, seconds: 1);
+
+    /// <summary>Keeps taps from the room, for as long as a popup lies over it.</summary>
+    public void BlockClick(bool block) => Block(block, UnderPanels);
+
+    /// <summary>Keeps taps from the panels too, until the next <see cref="BlockClick"/>.</summary>
+    public void BlockEverything() => Block(true, OverPanels);
+
+    /// <summary>Gives up a move, and with it whatever was to follow.</summary>
+    public void CancelMove()
+    {
+        cam.KillTweens();
+        this.KillTweens();
+        BlockClick(false);
+    }
+
+    public void ResetCameraPosition() => targetPosition = _originalPos;
+
+    protected override void OnCreate()
+    {
+        var size = Math.Max(LeastHalfWidth / ((float)Screen.Width / Screen.Height), LeastHalfHeight);
+        cam.Size = maxZoom = _originalZoom = size;
+        minZoom = size + ZoomRange;
+        Log.Warning($"Camera size {size}");
+        targetPosition = _originalPos = Transform.Position;
+        FittedView = cam.View;
+        blockLayer.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.Touches.Count == 0 && Input.Wheel.Y != 0)
+        {
+            cam.Size = Math.Clamp(cam.Size - (Input.Wheel.Y * mouseZoomSpeed), maxZoom, minZoom);
+            TutorialManager.Instance.HideTutZoom();
+        }
+
+        targetPosition.X = Math.Clamp(targetPosition.X, -FittedView.Width / 4, FittedView.Width / 4);
+        Transform.Position = Vector3.Lerp(Transform.Position, targetPosition, Maths.Clamp01(Clock.Delta * dragSpeed));
+    }
+
+    private void MoveTo(float size, float seconds)
+    {
+        cam.KillTweens();
+        ResetCameraPosition();
+        cam.ZoomTo(size, seconds, Ease.InOutSine);
+    }
+
+    private void MoveUndisturbed(float size, float seconds, Action then)
+    {
+        BlockEverything();
+        MoveTo(size, seconds);
+
+        // Not the end of the camera's own tween: a zoom would kill that, and the level would never go on.
+        this.KillTweens();
+        this.After(seconds, () =>
+        {
+            BlockClick(true);
+            then();
+        });
+    }
+
+    private void Block(bool shown, int order)
+    {
+        blockLayer.Get<Canvas>().Order = order;
+        blockLayer.SetActive(shown);
+    }
+}

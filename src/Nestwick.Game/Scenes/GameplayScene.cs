@@ -1,0 +1,44 @@
+namespace Nestwick;
+
+/// <summary>The scene in which levels are played: its cameras and its managers. The rooms come and go within it.</summary>
+public static class GameplayScene
+{
+    public const string Path = "Scenes/Gameplay";
+
+    private const int EffectCameraOrder = 50;
+
+    public static void Build()
+    {
+        var levels = SOManager.Require<NestwickSO>();
+        var camera = new SceneObject("Main Camera").Add(new Camera { Background = Theme.Peach });
+        camera.Attach(new CameraController { cam = camera, blockLayer = Blocker() });
+        var background = camera.Transform.AddSprite("Background", null, DrawOrder.Background);
+        background.Attach(new Backdrop { cam = camera, picture = background });
+
+        Manager(new GameplayManager { roomSO = levels, spritesBg = [background], nextLevel = LevelWarmer.Create() });
+        Manager(new TimeManager());
+        Manager(new FactoryManager
+        {
+            container = new SceneObject("Level").Transform,
+            nestwickSO = levels,
+            completeTextTemplate = EffectTemplates.Praise,
+        });
+        Manager(new EffectManager
+        {
+            mainCamera = camera,
+            cameraEffect = new SceneObject("Effect Camera").Add(new Camera { Layer = Layer.Effects, Order = EffectCameraOrder }),
+            starTemplate = EffectTemplates.Star,
+            coinTemplate = EffectTemplates.Coin,
+            completeParticleTemplate = EffectTemplates.Burst,
+            freezeEffect = FrostOverlay.Build(),
+        });
+        Manager(new TutorialManager { handTemplates = GuideTemplates.Hand, panelTutZoom = GuideTemplates.ZoomHint() });
+        Manager(new SpriteWarmer { Sprites = [.. Art.AllIn("play"), .. Art.AllIn("particles")] });
+        GameplayUi.Build(camera);
+    }
+
+    private static void Manager(Component manager) => new SceneObject(manager.GetType().Name).Add(manager);
+
+    private static SceneObject Blocker() =>
+        Canvas.Create("Blocker", CameraController.UnderPanels).Holding(Widgets.Fill(Color.Clear).Stretched()).SceneObject;
+}
