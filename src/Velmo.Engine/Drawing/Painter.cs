@@ -101,6 +101,15 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         canvas.DrawImage(image, ToSkia(rect), sampling, imagePaint);
     }
 
+    /// <summary>Has a worker paint a sprite for its natural size, and keeps the pixels from being freed.</summary>
+    public void Warm(Sprite sprite)
+    {
+        if (!complete)
+        {
+            rasters.Request(sprite, DensityOf(sprite, sprite.Size / SpritePixelsPerUnit), visible: true);
+        }
+    }
+
     /// <summary>Fills a rounded rectangle, or draws a line of <paramref name="stroke"/> along its inside.</summary>
     public void Box(Rect rect, float radius, Color color, float stroke = 0)
     {
@@ -141,10 +150,17 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     private SKImage? PixelsOf(Sprite sprite, Rect rect, bool visible)
     {
-        var stretch = rect.Size * SpritePixelsPerUnit / sprite.Size;
-        var fine = DeviceScale < 1 && Math.Max(rect.Width, rect.Height) * SpritePixelsPerUnit < LargestOversampled;
-        var density = Density * Math.Max(stretch.X, stretch.Y) * (fine ? Oversampling : 1);
-        return sprite.IsSlow && !complete ? rasters.Request(sprite, density, visible) : visible ? rasters.Get(sprite, density) : null;
+        var density = DensityOf(sprite, rect.Size);
+        return sprite.IsSlow && !complete ? rasters.Request(sprite, density, visible)
+            : visible ? rasters.Get(sprite, density)
+            : null;
+    }
+
+    private float DensityOf(Sprite sprite, Vector2 shownSize)
+    {
+        var stretch = shownSize * SpritePixelsPerUnit / sprite.Size;
+        var fine = DeviceScale < 1 && Math.Max(shownSize.X, shownSize.Y) * SpritePixelsPerUnit < LargestOversampled;
+        return Density * Math.Max(stretch.X, stretch.Y) * (fine ? Oversampling : 1);
     }
 
     private void Place()
