@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Nestwick.Content.Json;
 
 namespace Nestwick;
 
@@ -10,7 +11,7 @@ public static class Art
     private static readonly ConcurrentDictionary<(string File, Vector2? Pivot), Sprite> Sprites = new();
 
     /// <param name="name">Its path below the art folder, without the extension: "icons/coin".</param>
-    public static Sprite Get(string name, Vector2? pivot = null) => FromFile($"{Folder}/{name}.svg", pivot);
+    public static Sprite Get(string name, Vector2? pivot = null) => FromFile(FileOf(name), pivot);
 
     /// <param name="path">Inside the content folder, as stories and catalogues name their pictures.</param>
     public static Sprite FromFile(string path, Vector2? pivot = null) => Load(Path.Combine(App.ContentFolder, path), pivot);
@@ -19,6 +20,16 @@ public static class Art
     public static IEnumerable<Sprite> AllIn(string folder) =>
         Directory.EnumerateFiles(Path.Combine(App.ContentFolder, Folder, folder), "*.svg").Select(file => Load(file, null));
 
+    /// <exception cref="ContentException">One of the named pictures has no file.</exception>
+    public static void CheckPresent(IEnumerable<string> names)
+    {
+        var missing = names.Select(FileOf).Where(file => !File.Exists(Path.Combine(App.ContentFolder, file))).ToList();
+        if (missing.Count > 0)
+        {
+            throw new ContentException([.. missing.Select(file => new ContentFault(file, "", "the file is missing"))]);
+        }
+    }
+
     /// <summary>Parses every picture on a worker thread, so that none holds up the frame that first shows it.</summary>
     public static Task Prepare()
     {
@@ -26,6 +37,8 @@ public static class Art
         return Background.Run(quitting =>
             Task.FromResult(files.TakeWhile(_ => !quitting.IsCancellationRequested).Select(file => Load(file, null)).ToList()));
     }
+
+    private static string FileOf(string name) => $"{Folder}/{name}.svg";
 
     private static Sprite Load(string file, Vector2? pivot) =>
         Sprites.GetOrAdd((Path.GetFullPath(file), pivot), static key => Sprite.FromSvg(key.File, key.Pivot));

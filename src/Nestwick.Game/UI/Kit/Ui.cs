@@ -3,6 +3,8 @@ namespace Nestwick;
 /// <summary>The pieces that the game's screens are made of, in its <see cref="Theme"/>.</summary>
 public static partial class Ui
 {
+    public const float HeaderHeight = 190;
+
     private const float Gap = 28;
 
     /// <summary>An empty rectangle as large as its parent.</summary>
@@ -16,8 +18,17 @@ public static partial class Ui
     public static StackLayout Row(params IEnumerable<Component?> children) => Widgets.Row(Gap, children);
 
     /// <summary>A picture that covers the screen, and keeps the pointer from what is behind it.</summary>
-    public static Image Backdrop(string name) =>
-        new Image { Sprite = Art.Get($"screens/{name}"), Fit = ImageFit.Cover }.AsWidget(name).Stretched();
+    public static Image Backdrop(string picture) =>
+        new Image { Sprite = Art.Get(picture), Fit = ImageFit.Cover }.AsWidget("Backdrop").Stretched();
+
+    /// <summary>A cream band across the top of the screen. Its children place themselves along its middle.</summary>
+    public static LayoutRect Header(params IEnumerable<Component?> children)
+    {
+        // The band reaches past three edges of the screen, so that only its lower edge is inked.
+        var band = Slab(Theme.Cream, 0, 14).Stretched(new Insets(Left: -20, Top: -20, Right: -20, Bottom: -14));
+        return Widgets.Group("Header").Stretch(Anchor.TopLeft, Anchor.TopRight, new Insets(Bottom: 14 - HeaderHeight))
+            .Holding(band).Holding(children);
+    }
 
     public static Image Icon(Sprite? sprite, float size) => Widgets.Picture(sprite).Sized(size, size);
 
@@ -59,6 +70,16 @@ public static partial class Ui
     }
 
     public static Image CoinCounter(out NumberLabel number) => Counter(Widgets.Picture(Icons.Coin), out number);
+
+    /// <summary>A coin with an amount beside it.</summary>
+    public static StackLayout Coins(string amount, float size) => Widgets.Row(10, Icon(Icons.Coin, size * 1.25f), Text(amount, size));
+
+    public static TextField Field(string placeholder, float width)
+    {
+        var field = Widgets.TextField(placeholder).Sized(width, 90);
+        field.SceneObject.Get<Image>().Plate = Theme.Flat(26);
+        return field;
+    }
 
     /// <summary>A progress bar.</summary>
     public static Slider Bar(Color fill, float width, float height) =>

@@ -1,0 +1,41 @@
+using Nestwick;
+using Velmo.Enums;
+
+namespace UlmarSystem;
+
+/// <summary>Grants what a pack of the shop holds.</summary>
+public static class ShopManager
+{
+    /// <summary>The coins that come with the no-ads pack.</summary>
+    public const int NoAdsCoins = 800;
+
+    public static void Claim(ShopItemKey key, int coins)
+    {
+        if (key == ShopItemKey.no_ads_just_fun)
+        {
+            Claim_NoAdsJustFun();
+        }
+        else if (key is >= ShopItemKey.coin_1 and <= ShopItemKey.coin_6)
+        {
+            ClaimCoin(coins);
+        }
+    }
+
+    internal static void Claim_NoAdsJustFun()
+    {
+        ClaimCoin(NoAdsCoins);
+        GameAds.Service.EnableNoAds();
+        Panels.Find<PanelInGame>()?.HideButtonNoAds();
+        Panels.Find<PopupComplete>()?.HideButtonNoAds();
+        Panels.Find<PanelShop>()?.ShowShopItemNoAds(false);
+        Panels.Find<UISelectLevel>()?.HideButtonNoAds();
+        GameAds.Service.HideMrecBanner();
+    }
+
+    private static void ClaimCoin(int coins)
+    {
+        var record = DataManager.Record;
+        record.AddCoin(coins);
+        NestwickTracking.LogEarnVirtualCurrency(record.level, 1, NestwickTracking.Coin, NestwickTracking.Coin, coins, "shop");
+    }
+}

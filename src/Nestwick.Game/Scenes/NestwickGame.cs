@@ -1,0 +1,59 @@
+using Nestwick.Content.Json;
+using Velmo.Framework.Systems;
+
+namespace Nestwick;
+
+/// <summary>Packages the game's catalogues, panels and scenes into the current launch, and shows the loading screen.</summary>
+public static class NestwickGame
+{
+    /// <exception cref="StartupException">The content is faulty.</exception>
+    public static void Boot()
+    {
+        RegisterContent();
+        RegisterPanels();
+        Scenes.Register(BootScene.Path, BootScene.Build);
+        Scenes.Register(GameManager.HomeScenePath, HomeScene.Build);
+        EventBusUtil.Initialize();
+        Scenes.Load(BootScene.Path);
+        GameContent.Current.RenderSounds().Forget();
+        Art.Prepare().Forget();
+    }
+
+    private static void RegisterContent()
+    {
+        try
+        {
+            var sounds = GameContent.Current.Sounds;
+            SOManager.Register(() => AudioClipRefsSO.From(sounds));
+            LevelContent.Register();
+            Art.CheckPresent(UILoading.Pictures);
+        }
+        catch (ContentException failure)
+        {
+            Log.Warning(failure.Message);
+            var others = failure.Faults.Count > 1 ? $" ({failure.Faults.Count - 1} more in the log)" : "";
+            throw new StartupException($"The game's content is damaged: {failure.Faults[0]}{others}", failure);
+        }
+    }
+
+    private static void RegisterPanels()
+    {
+        Panels.Register(PanelLog.Build);
+        Panels.Register(UISelectLevel.Build);
+        Panels.Register(PanelShop.Build);
+        Panels.Register(PanelInGame.Build);
+        Panels.Register(PanelStory.Build);
+        Panels.Register(PanelCheat.Build);
+        Panels.Register(UIDecorateSelector.Build);
+        Panels.Register(PopupSettings.Build);
+        Panels.Register(PopupNoAds.Build);
+        Panels.Register(PopupBooster.Build);
+        Panels.Register(PopupRenovate.Build);
+        Panels.Register(PopupWin.Build);
+        Panels.Register(PopupComplete.Build);
+        Panels.Register(PopupLoss.Build);
+        Panels.Register(PopupBroken.Build);
+        Panels.Register(PopupWaitAdsBreak.Build);
+        Panels.Register(PopupAdsBreak.Build);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Nestwick;
+
+/// <summary>A popup over a level. While it is open, the room takes no taps.</summary>
+public abstract class LevelPopup : GamePopup
+{
+    protected static GameplayManager Gameplay => GameplayManager.Instance;
+
+    protected static PlayerData Record => DataManager.Record;
+
+    protected override void OnOpened() => CameraController.Main.BlockClick(true);
+
+    protected override void OnClosing() => CameraController.Main.BlockClick(false);
+}
+
+/// <summary>A popup that follows a win or a loss. The result stopped the music; closing the popup brings it back.</summary>
+public abstract class ResultPopup : LevelPopup
+{
+    /// <summary>How often the current level was given up since it was last won.</summary>
+    protected static int Losses
+    {
+        get => Prefs.GetInt(LossesKey);
+        set => Prefs.SetInt(LossesKey, value);
+    }
+
+    private static string LossesKey => $"num_loss_{Gameplay.currentLevel}";
+
+    protected override void OnClosing()
+    {
+        base.OnClosing();
+        SoundManager.Instance.PlayMusic(KeySound.Ingame);
+    }
+
+    protected void StartLevelAndClose(int level)
+    {
+        Gameplay.StartLevel(level);
+        Close();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Nestwick;
+
+/// <summary>Explains a booster, and sells one more for coins or a video. It never starts the booster.</summary>
+public sealed class PopupBooster : LevelPopup
+{
+    /// <summary>Where the panel's data holds the <see cref="ButtonBooster"/> that opened it.</summary>
+    public const string BOOSTER_KEY = "BOOSTER_KEY";
+
+    public Button btnUseCoin = null!;
+    public NumberLabel textCoin = null!;
+    public Button btnUseFree = null!;
+    public Image imgItem = null!;
+    public Label textNameItem = null!;
+    public Label textDesc = null!;
+
+    private EBoosterType _type;
+    private int _cost;
+
+    public static PopupBooster Build()
+    {
+        var popup = new PopupBooster { btnsClose = [Ui.CloseButton()] };
+        return Ui.Popup(popup, Ui.Card(
+            popup.textNameItem = Ui.Title(""),
+            Ui.Showcase(popup.imgItem = Ui.Icon(null, 0).With(new IdleMotion { Rock = 5 }), 340),
+            popup.textDesc = Ui.Paragraph(""),
+            Ui.Text("Get one more", 40, Theme.SoftInk),
+            Ui.Row(
+                popup.btnUseCoin = Ui.CoinButton(out popup.textCoin),
+                popup.btnUseFree = Ui.VideoButton("Free"))));
+    }
+
+    public override void OnSetup()
+    {
+        base.OnSetup();
+        btnUseCoin.OnTap(OnUseCoin, KeySound.Star);
+        btnUseFree.OnTap(OnUseFree);
+    }
+
+    protected override void OnOpened()
+    {
+        base.OnOpened();
+        var button = uiData?.Get<ButtonBooster>(BOOSTER_KEY) ?? throw new InvalidOperationException("No booster was named.");
+        (_type, _cost) = (button.Type, button.BoosterSO.GetCost(button.Type));
+        textNameItem.Text = _type.ToString();
+        imgItem.Sprite = button.BoosterSO.GetSprite(_type);
+        imgItem.SetNativeSize();
+        textDesc.Text = button.BoosterSO.GetDesc(_type);
+        textCoin.Show(_cost);
+        Gameplay.SetPause(true);
+        SoundManager.Instance.PlaySound(KeySound.ButtonOpen);
+    }
+
+    protected override void OnClosing()
+    {
+        Gameplay.SetPause(false);
+        base.OnClosing();
+    }
+
+    protected override void OnLateUpdate() => btnUseCoin.Interactable = Record.coin >= _cost;
+
+    private void OnUseCoin()
+    {
+        Record.AddCoin(-_cost);
+        Grant();
+        NestwickTracking.LogSpendVirtualCurrency(
+            Gameplay.currentLevel, Gameplay.CurrentZoom!.Phase, NestwickTracking.Coin, NestwickTracking.Coin, _cost, $"booster {_type}");
+    }
+
+    // Dashboards count these videos under the win's placement and item.
+    private void OnUseFree() =>
+        NestwickTracking.PlayVideoAds(Grant, Record.level, 0, "win", NestwickTracking.Coin, NestwickTracking.Coin);
+
+    private void Grant()
+    {
+        Record.AddNumBooster(_type, 1);
+        Close();
+    }
+}

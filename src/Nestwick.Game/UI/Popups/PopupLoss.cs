@@ -1,0 +1,65 @@
+namespace Nestwick;
+
+/// <summary>Offers more time, for coins or a video, when the clock has run out.</summary>
+public sealed class PopupLoss : ResultPopup
+{
+    private const int Cost = 400;
+    private const int ExtraSeconds = 60;
+
+    public Button btnUseCoin = null!;
+    public Button btnUseFree = null!;
+    public NumberLabel textCoin = null!;
+
+    public static PopupLoss Build()
+    {
+        var popup = new PopupLoss { btnsClose = [Ui.CloseButton()] };
+        return Ui.Popup(
+            popup,
+            "Out of time",
+            Ui.Showcase(Widgets.Picture(Icons.Hourglass).With(new IdleMotion { Rock = 5 }), 360),
+            Ui.Text($"+{ExtraSeconds} seconds", 68),
+            Ui.Paragraph("Take a little longer and finish the room?"),
+            Ui.Row(
+                popup.btnUseCoin = Ui.CoinButton(out popup.textCoin),
+                popup.btnUseFree = Ui.VideoButton("Free")));
+    }
+
+    public override void OnSetup()
+    {
+        base.OnSetup();
+        textCoin.Show(Cost);
+        btnUseCoin.OnTap(OnUseCoin);
+        btnUseFree.OnTap(() => NestwickTracking.PlayVideoAds(() => Continue("ads"), Record.level, 0, "loss", "time", "time"));
+    }
+
+    protected override void OnLateUpdate() => btnUseCoin.Interactable = Record.coin >= Cost;
+
+    protected override void OnCloseButton()
+    {
+        Close();
+        PanelManager.Instance.OpenPanel<PopupBroken>();
+    }
+
+    private void OnUseCoin()
+    {
+        Record.AddCoin(-Cost);
+        Continue(NestwickTracking.Coin);
+        NestwickTracking.LogSpendVirtualCurrency(
+            Gameplay.currentLevel, Gameplay.CurrentZoom!.Phase, NestwickTracking.Coin, NestwickTracking.Coin, Cost, "revive");
+    }
+
+    private void Continue(string paidWith)
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        // Closed first: a room that is already full puts the click blocker back up, and that must stay.
+        Close();
+        Gameplay.SetPause(false);
+        Gameplay.Continue(ExtraSeconds);
+        Gameplay.CheckWin();
+        NestwickTracking.LogLevelStart(Gameplay.currentLevel, Gameplay.CurrentZoom!.Phase, isFirstPlay: false, paidWith);
+    }
+}

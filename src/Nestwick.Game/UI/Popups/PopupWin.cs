@@ -1,0 +1,142 @@
+namespace Nestwick;
+
+/// <summary>Pays for a won level: a few coins, or as many times that as a swinging arrow shows for watching a video.</summary>
+public sealed partial class PopupWin : ResultPopup
+{
+    private const int BaseCoin = 40;
+    private const string Placement = "win";
+    private const int FinalPhase = 3;
+
+    /// <summary>The multiplier in each fifth of the arrow's swing.</summary>
+    private static readonly (float Below, int Times)[] Zones = [(0.2f, 2), (0.4f, 3), (0.6f, 5), (0.8f, 3), (float.MaxValue, 2)];
+
+    public Button btnCoin = null!;
+    public NumberLabel textCoin = null!;
+    public Button btnAds = null!;
+    public NumberLabel textAds = null!;
+    public Slider arrowSlider = null!;
+    public float speedPingPong = 1.1f;
+    public ParticleEmitter[] psFirework = [];
+    public NumberLabel textPlayerCoin = null!;
+    public NumberLabel textPlayerStar = null!;
+    public Image iconCoinInButtonCoin = null!;
+    public Image iconCoinInButtonAds = null!;
+    public Image iconPlayerCoin = null!;
+
+    private bool _isMoving;
+    private bool _unlockLevel;
+
+    public override PopupFit? Fit => new(0.8f, 350);
+
+    private int VideoReward => BaseCoin * MultiplierAt(arrowSlider.Value);
+
+    public static int MultiplierAt(float arrow)
+    {
+        var zone = 0;
+        while (arrow >= Zones[zone].Below)
+        {
+            zone++;
+        }
+
+        return Zones[zone].Times;
+    }
+
+    public override void OnSetup()
+    {
+        base.OnSetup();
+        btnCoin.OnTap(() => Pay(BaseCoin, iconCoinInButtonCoin, LeaveAfterPlainReward), KeySound.Star);
+        btnAds.OnTap(OnButtonAds);
+    }
+
+    protected override void OnOpened()
+    {
+        base.OnOpened();
+        _isMoving = btnCoin.Interactable = btnAds.Interactable = true;
+        textCoin.Show(BaseCoin);
+        this.After(0.25f, PlayFireworks).InRealTime();
+        _unlockLevel = uiData?.Get<bool>(PopupComplete.UNLOCK_LEVEL_KEY) ?? false;
+        textPlayerCoin.Show(Record.coin);
+        textPlayerStar.Show(Record.star);
+        Losses = 0;
+        TutorialManager.Instance.CompleteTut();
+    }
+
+    protected override void OnClosing()
+    {
+        _isMoving = false;
+        base.OnClosing();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_isMoving)
+        {
+            arrowSlider.Value = Maths.PingPong(Clock.Time * speedPingPong, 1);
+        }
+
+        textAds.Show(VideoReward);
+    }
+
+    private void PlayFireworks()
+    {
+        foreach (var firework in psFirework)
+        {
+            firework.SceneObject.SetActive(true);
+            firework.Play();
+        }
+    }
+
+    private void OnButtonAds()
+    {
+        _isMoving = false;
+        NestwickTracking.PlayVideoAds(
+            () => Pay(VideoReward, iconCoinInButtonAds, Leave), Record.level, 0, Placement, NestwickTracking.Coin, NestwickTracking.Coin);
+    }
+
+    private void Pay(int coins, Image from, Action then)
+    {
+        // A video may report its reward after the plain one was taken.
+        if (!btnCoin.Interactable)
+        {
+            return;
+        }
+
+        _isMoving = btnCoin.Interactable = btnAds.Interactable = false;
+        EffectManager.Instance.PlayReceiveCoin(from.Transform.Position, iconPlayerCoin.Transform.Position);
+        var before = Record.coin;
+        this.TweenValue(0, coins, 1, counted => textPlayerCoin.Show(before + (int)counted), Ease.OutCubic)
+            .Delay(1.5f)
+            .OnComplete(() =>
+            {
+                Record.AddCoin(coins);
+                NestwickTracking.LogEarnVirtualCurrency(
+                    Gameplay.currentLevel, FinalPhase, NestwickTracking.Coin, NestwickTracking.Coin, coins, Placement);
+                this.After(0.5f, then).InRealTime();
+            });
+    }
+
+    private void LeaveAfterPlainReward()
+    {
+        if (_unlockLevel)
+        {
+            Leave();
+        }
+        else
+        {
+            AfterInterstitial(Record.level, Placement, Leave);
+        }
+    }
+
+    private void Leave()
+    {
+        if (_unlockLevel)
+        {
+            Close();
+            PanelManager.Instance.OpenPanel<PopupComplete>();
+        }
+        else
+        {
+            CloseAndGoHome();
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Velmo.Sdk;
+
+namespace Nestwick;
+
+/// <summary>The testers' panel: jumps to a level, sets the clock and the counters, and wins on demand.</summary>
+public sealed class PanelCheat : Panel
+{
+    private const int LongestTime = 180;
+
+    public Button btnClose = null!;
+    public TextField inputLevel = null!;
+    public Button btnLevel = null!;
+    public TextField inputRemainingTime = null!;
+    public Button btnRemainingTime = null!;
+    public TextField inputCoin = null!;
+    public TextField inputStar = null!;
+    public TextField inputVibration = null!;
+    public TextField inputZoomSpeed = null!;
+    public Button btnShowLog = null!;
+    public Button btnWin = null!;
+
+    public static PanelCheat Build()
+    {
+        var panel = new PanelCheat();
+        var card = Ui.Card(
+            "Cheats",
+            Line("Level", out panel.inputLevel, panel.btnLevel = Ui.IconButton(Icons.Next, Theme.Leaf, 96)),
+            Line("Seconds left", out panel.inputRemainingTime, panel.btnRemainingTime = Ui.IconButton(Icons.Clock, Theme.Leaf, 96)),
+            Line("Coins", out panel.inputCoin),
+            Line("Stars", out panel.inputStar),
+            Line("Vibration, ms", out panel.inputVibration),
+            Line("Zoom speed", out panel.inputZoomSpeed),
+            Ui.Row(panel.btnShowLog = Ui.Button("Show log", Theme.Sky, 350), panel.btnWin = Ui.Button("Win", Theme.Butter, 350)),
+            panel.btnClose = Ui.CloseButton()).At(0, 60);
+        return panel.Modal(card, card).With(new Canvas { Order = GameCanvas.Cheats });
+    }
+
+    public override void OnSetup()
+    {
+        base.OnSetup();
+        btnClose.OnTap(Close, KeySound.ButtonClose);
+        Submit(inputLevel, btnLevel, GameManager.Instance.GetMaxLevel(), CheatManager.Instance.CheatLevel);
+        Submit(inputRemainingTime, btnRemainingTime, LongestTime, CheatManager.Instance.CheatRemainingTime);
+        inputCoin.Changed += text => Save(text, coins => DataManager.Record.coin = coins);
+        inputStar.Changed += text => Save(text, stars => DataManager.Record.star = stars);
+        inputVibration.Changed += text => SoundManager.vibrate = Parse(text) ?? SoundManager.vibrate;
+        inputZoomSpeed.Changed += text =>
+            CheatManager.InLevel(() => CameraController.Main.ZoomSpeed = (Parse(text) * 0.01f) ?? CameraController.Main.ZoomSpeed);
+        btnShowLog.OnTap(Kernel.AddOnScreenDebugLog);
+        btnWin.OnTap(() => CheatManager.InLevel(() => GameplayManager.Instance.HandleWinPhase1()));
+    }
+
+    private static StackLayout Line(string name, out TextField field, Button? submit = null)
+    {
+        var label = Ui.FittedText(name, 40).Sized(300, 90);
+        label.Alignment = Anchor.Left;
+        return Widgets.Row(16, label, field = Ui.Field("", submit is null ? 412 : 300), submit);
+    }
+
+    private static int? Parse(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+
+    /// <summary>Lets a button submit a field for as long as that holds a number from 1 to <paramref name="most"/>.</summary>
+    private static void Submit(TextField field, Button button, int most, Action<int> cheat)
+    {
+        var number = 0;
+        button.Interactable = false;
+        button.OnTap(() => CheatManager.InLevel(() => cheat(number)));
+        field.Changed += text =>
+        {
+            number = Parse(text) ?? 0;
+            button.Interactable = number >= 1 && number <= most;
+            field.Label?.Color = button.Interactable ? Color.Black : Color.Red;
+        };
+    }
+
+    private static void Save(string text, Action<int> change)
+    {
+        if (Parse(text) is { } number)
+        {
+            change(number);
+            DataManager.Record.Save();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Nestwick;
+
+public sealed partial class PopupSettings
+{
+    private const float RowWidth = 720;
+
+    public static PopupSettings Build()
+    {
+        var popup = new PopupSettings
+        {
+            btnsClose = [Ui.CloseButton()],
+            componentSets = [.. Enum.GetValues<EComponentSettingsType>().Select(Row)],
+        };
+        var levelButtons = Ui.Row(
+            popup.btnHome = Ui.Button("Home", Theme.Sky, 326, Icons.Home),
+            popup.btnRestart = Ui.Button("Restart", Theme.Butter, 366, Icons.Restart));
+        popup.objLevelButtons = levelButtons.SceneObject;
+
+        return Ui.Popup(
+            popup,
+            "Settings",
+            Widgets.Column(20, popup.componentSets.Select(row => row.btn)),
+            levelButtons,
+            popup.btnPolicy = Widgets.Fill(Color.Clear).Sized(400, 64).Holding(Ui.Text("Privacy policy", 38, Theme.SoftInk)).Pressable(),
+            popup.inputCheat = Ui.Field("Code", RowWidth),
+            popup.btnCheat = Ui.Hotspot("Cheat").Sized(560, 120).At(0, 0, Anchor.Top).Loose());
+    }
+
+    private static ComponentSetings Row(EComponentSettingsType type)
+    {
+        var icon = type.ToString().ToLowerInvariant();
+        var (on, off) = (State(icon, isOn: true), State($"{icon}-off", isOn: false));
+        var name = Ui.FittedText(type == EComponentSettingsType.Vibrate ? "Vibration" : type.ToString(), 50);
+        name.Alignment = Anchor.Left;
+        var button = Widgets.Fill(Theme.Sand, new Plate(40)).Named(icon).Sized(RowWidth, 132)
+            .Holding(name.Stretched(new Insets(Left: 150, Right: 210)), on, off)
+            .Pressable(swell: 0.02f);
+        return new ComponentSetings(type, button, on.SceneObject, off.SceneObject);
+    }
+
+    /// <summary>A row's icon and switch, in one of their two positions.</summary>
+    private static LayoutRect State(string icon, bool isOn) => Ui.Layer(
+        isOn ? "On" : "Off",
+        Ui.Icon(Icons.Get(icon), 92).At(76, 0, Anchor.Left),
+        Ui.Tile(isOn ? Theme.Leaf : Color.Lerp(Theme.SoftInk, Theme.Sand, 0.5f), 42).Sized(160, 84).At(-108, 0, Anchor.Right)
+            .Holding(Ui.Tile(Theme.Cream, 32).Sized(64, 64).At(isOn ? 38 : -38, 0)));
+}
