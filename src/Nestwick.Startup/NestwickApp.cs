@@ -25,6 +25,10 @@ public static class NestwickApp
     {
         Log.Info($"{Info.Name} {Info.Version} starts: {scene}");
         LocalBackends.Install();
+        if (scene == StartScene.Game)
+        {
+            NestwickGame.Boot();
+        }
     }
 }
 

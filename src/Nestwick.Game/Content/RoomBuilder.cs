@@ -1,4 +1,3 @@
-using Nestwick.Content;
 using Nestwick.Content.Rooms;
 
 namespace Nestwick;

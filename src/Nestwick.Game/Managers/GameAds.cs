@@ -1,5 +1,4 @@
 using Velmo.Sdk;
-using Velmo.Sdk.Ads;
 
 namespace Nestwick;
 

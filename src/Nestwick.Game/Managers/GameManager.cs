@@ -3,9 +3,6 @@ namespace Nestwick;
 /// <summary>Starts the game once, takes it between home and a level, and looks after pausing and resuming.</summary>
 public sealed class GameManager : Singleton<GameManager>
 {
-    public const string HomeScenePath = "Scenes/Home";
-    public const string GameplayScenePath = "Scenes/Gameplay";
-
     private static readonly PerLaunch<bool> AdRequested = new();
 
     public enum EScene
@@ -34,10 +31,10 @@ public sealed class GameManager : Singleton<GameManager>
         {
             case EScene.Home:
                 Scenes.Find<AdBreakController>()?.StopWaitAdBreak();
-                Enter(HomeScenePath, OpenHome);
+                Enter(HomeScene.Path, OpenHome);
                 break;
             case EScene.Gameplay:
-                Enter(GameplayScenePath, () => OpenLevel(level));
+                Enter(GameplayScene.Path, () => OpenLevel(level));
                 break;
         }
     }

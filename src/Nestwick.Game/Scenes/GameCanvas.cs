@@ -5,7 +5,7 @@ internal static class GameCanvas
 {
     public const int Panels = 10;
     public const int Story = 11;
-    public const int Cheats = 20;
+    public const int Cheats = 25;
     public const int Notifications = 30;
 
     public static Canvas Create(string name, int order, Camera camera)

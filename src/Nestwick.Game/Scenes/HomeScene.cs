@@ -3,6 +3,8 @@ namespace Nestwick;
 /// <summary>The scene of the level list. The managers that it brings the first time stay for the whole launch.</summary>
 internal static class HomeScene
 {
+    public const string Path = "Scenes/Home";
+
     public static void Build()
     {
         GameCanvas.BuildPanelHost(GameCanvas.MenuCamera());

@@ -12,7 +12,7 @@ public static class NestwickGame
         RegisterContent();
         RegisterPanels();
         Scenes.Register(BootScene.Path, BootScene.Build);
-        Scenes.Register(GameManager.HomeScenePath, HomeScene.Build);
+        Scenes.Register(HomeScene.Path, HomeScene.Build);
         EventBusUtil.Initialize();
         Scenes.Load(BootScene.Path);
         GameContent.Current.RenderSounds().Forget();

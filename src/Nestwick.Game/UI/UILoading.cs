@@ -63,7 +63,7 @@ public sealed class UILoading : KernelLoadedView
 
     private IEnumerable<Wait> LoadHome()
     {
-        var load = Scenes.LoadAsync(GameManager.HomeScenePath);
+        var load = Scenes.LoadAsync(HomeScene.Path);
         load.AllowActivation = false;
         loadingProgress.ValueTo(1, BarSeconds, Ease.Linear);
         yield return Wait.Seconds(HoldSeconds);

@@ -74,13 +74,4 @@ public sealed class UIDecorateSelector : Panel
     }
 
     public void HideAllSelector() => Array.ForEach(btnsSelectItem, button => button.Unselected());
-
-    // A restart takes the room away from under it.
-    protected override void OnUpdate()
-    {
-        if (!DecorateSelector.IsAlive())
-        {
-            CloseImmediately();
-        }
-    }
 }

@@ -25,7 +25,7 @@ public sealed partial class PanelInGame
             hud.btnZoomIn = SideButton(Icons.ZoomIn, row: 0),
             hud.btnZoomOut = SideButton(Icons.ZoomOut, row: 0),
             hud.btnMode = SideButton(Icons.Brush, row: 1).Hidden(),
-            hud.bottom).With(new CanvasGroup()).Attach(hud);
+            hud.bottom).Attach(hud);
     }
 
     private static Button SideButton(Sprite icon, int row) =>

@@ -24,6 +24,10 @@ public sealed partial class PanelInGame : Panel
     public CanvasGroup bottom = null!;
     public ButtonBooster[] btnsBooster = [];
 
+    /// <summary>The HUD of the running level.</summary>
+    public static PanelInGame Current =>
+        PanelManager.Instance.GetPanel<PanelInGame>() ?? throw new InvalidOperationException("The HUD is not open.");
+
     public override void OnSetup()
     {
         base.OnSetup();
@@ -91,9 +95,6 @@ public sealed partial class PanelInGame : Panel
         textTime.Show((int)MathF.Ceiling(time.timeRemaining));
         sliderTime.Value = time.GetTimeRemainPercent();
         btnMode.SceneObject.SetActive(Panels.Find<UIDecorateSelector>() is not null);
-
-        // A popup opened during a closing camera move would end up under the one that the move leads to.
-        panelCanvasGroup?.Interactable = !CameraController.Main.blockLayer.IsActive && GameplayManager.Instance.State != EGameplayState.Win;
     }
 
     private static void ToggleMode() =>

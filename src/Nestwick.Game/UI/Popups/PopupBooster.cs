@@ -63,7 +63,7 @@ public sealed class PopupBooster : LevelPopup
         Record.AddCoin(-_cost);
         Grant();
         NestwickTracking.LogSpendVirtualCurrency(
-            Gameplay.currentLevel, Gameplay.CurrentZoom!.Phase, NestwickTracking.Coin, NestwickTracking.Coin, _cost, $"booster {_type}");
+            Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, NestwickTracking.Coin, NestwickTracking.Coin, _cost, $"booster {_type}");
     }
 
     // Dashboards count these videos under the win's placement and item.

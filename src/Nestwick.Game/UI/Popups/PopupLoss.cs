@@ -45,7 +45,7 @@ public sealed class PopupLoss : ResultPopup
         Record.AddCoin(-Cost);
         Continue(NestwickTracking.Coin);
         NestwickTracking.LogSpendVirtualCurrency(
-            Gameplay.currentLevel, Gameplay.CurrentZoom!.Phase, NestwickTracking.Coin, NestwickTracking.Coin, Cost, "revive");
+            Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, NestwickTracking.Coin, NestwickTracking.Coin, Cost, "revive");
     }
 
     private void Continue(string paidWith)
@@ -60,6 +60,6 @@ public sealed class PopupLoss : ResultPopup
         Gameplay.SetPause(false);
         Gameplay.Continue(ExtraSeconds);
         Gameplay.CheckWin();
-        NestwickTracking.LogLevelStart(Gameplay.currentLevel, Gameplay.CurrentZoom!.Phase, isFirstPlay: false, paidWith);
+        NestwickTracking.LogLevelStart(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, isFirstPlay: false, paidWith);
     }
 }

@@ -47,7 +47,7 @@ public sealed class PanelCheat : Panel
         inputVibration.Changed += text => SoundManager.vibrate = Parse(text) ?? SoundManager.vibrate;
         inputZoomSpeed.Changed += text =>
             CheatManager.InLevel(() => CameraController.Main.ZoomSpeed = (Parse(text) * 0.01f) ?? CameraController.Main.ZoomSpeed);
-        btnShowLog.OnTap(Kernel.AddOnScreenDebugLog);
+        btnShowLog.OnTap(() => Kernel.kernel?.AddOnScreenDebugLog());
         btnWin.OnTap(() => CheatManager.InLevel(() => GameplayManager.Instance.HandleWinPhase1()));
     }
 
