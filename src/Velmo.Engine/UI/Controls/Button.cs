@@ -8,11 +8,14 @@ public sealed class Button : Control, IClickable
     /// <summary>Removes every subscriber.</summary>
     public void ClearListeners() => Clicked = null;
 
+    /// <summary>Raises <see cref="Clicked"/> from code, whether or not the player could press the button now.</summary>
+    public void Click() => Clicked?.Invoke();
+
     void IClickable.OnClick(Pointer pointer)
     {
         if (IsUsable)
         {
-            Clicked?.Invoke();
+            Click();
         }
     }
 }
