@@ -29,8 +29,7 @@ public sealed class Settings
     public Settings With(string json)
     {
         var merged = (JObject)values.DeepClone();
-        var layer = JsonConvert.DeserializeObject<JToken>(json, Reading) as JObject;
-        merged.Merge(layer ?? throw new JsonException("It is not a JSON object."), Overlay);
+        merged.Merge(JsonText.ParseObject(json), Overlay);
         return new Settings(merged);
     }
 
