@@ -3,7 +3,9 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.LocalServices;
 
-/// <summary>Push messaging without a server. It remembers its topics, and delivers what <see cref="Publish"/> sends to them.</summary>
+/// <summary>
+/// Push messaging without a server. It remembers its topics, and delivers what <see cref="Publish"/> sends to them.
+/// </summary>
 public sealed class LocalPushMessaging : IPushMessaging
 {
     private const string TopicPrefix = "local_push_topic_";

@@ -5,7 +5,9 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.LocalServices;
 
-/// <summary>Attribution that writes to the event log. An install is organic unless the setting <c>conversionData</c> says otherwise.</summary>
+/// <summary>
+/// Attribution that writes to the event log. An install is organic unless the setting <c>conversionData</c> says otherwise.
+/// </summary>
 public sealed class LocalAttribution : IAttribution
 {
     private readonly EventLog log = new("attribution");

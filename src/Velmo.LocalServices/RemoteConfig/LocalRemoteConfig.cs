@@ -11,8 +11,6 @@ public sealed class LocalRemoteConfig(string source) : IRemoteConfig
 {
     private const string ActivatedKey = "local_remote_config";
 
-    private static readonly JsonSerializerSettings Verbatim = new() { DateParseHandling = DateParseHandling.None };
-
     private Dictionary<string, string> defaults = [];
     private Dictionary<string, string> activated = ReadActivated();
     private Dictionary<string, string>? fetched;
@@ -29,7 +27,8 @@ public sealed class LocalRemoteConfig(string source) : IRemoteConfig
             fetched = await ReadSource();
             LastFetch = new FetchInfo(FetchOutcome.Success, Clock.UtcNow);
         }
-        catch (Exception failure) when (failure is BackendException or JsonException or ArgumentException || Disk.IsFailure(failure))
+        catch (Exception failure)
+            when (failure is BackendException or JsonException or ArgumentException || Disk.IsFailure(failure))
         {
             LastFetch = LastFetch with { Outcome = FetchOutcome.Error };
             Log.Warning($"Can't fetch the remote configuration: {failure.Message}");
@@ -44,7 +43,9 @@ public sealed class LocalRemoteConfig(string source) : IRemoteConfig
     }
 
     public RemoteValue GetValue(string key) =>
-        activated.TryGetValue(key, out var text) || defaults.TryGetValue(key, out text) ? new RemoteValue(text) : RemoteValue.Empty;
+        activated.TryGetValue(key, out var text) || defaults.TryGetValue(key, out text)
+            ? new RemoteValue(text)
+            : RemoteValue.Empty;
 
     private static Dictionary<string, string> ReadActivated()
     {
@@ -60,12 +61,13 @@ public sealed class LocalRemoteConfig(string source) : IRemoteConfig
     }
 
     private static Dictionary<string, string> Parse(string json) =>
-        (JsonConvert.DeserializeObject<JToken>(json, Verbatim) as JObject ?? throw new JsonException("It is not a JSON object."))
-            .Properties()
+        JsonText.ParseObject(json).Properties()
             .Where(member => member.Value.Type != JTokenType.Null)
             .ToDictionary(member => member.Name, member => TextOf(member.Value));
 
-    /// <summary>Every value is a text. An object or array stands for its JSON, which spares whoever writes it the escaping.</summary>
+    /// <summary>
+    /// Every value is a text. An object or array stands for its JSON, which spares whoever writes it the escaping.
+    /// </summary>
     private static string TextOf(JToken value) =>
         value.Type == JTokenType.String ? value.ToString() : value.ToString(Formatting.None);
 

@@ -3,7 +3,9 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
 
-/// <summary>An analytics event: made for one occurrence, filled in, and posted. It is queued while the back-end is not ready.</summary>
+/// <summary>
+/// An analytics event: made for one occurrence, filled in, and posted. It is queued while the back-end is not ready.
+/// </summary>
 public abstract class BaseVelmoAnalyticLog
 {
     private const string QueuedMessage = "Firebase not ready : VelmoAnalyticTracker.FirebaseReady, push to queued";
@@ -18,7 +20,9 @@ public abstract class BaseVelmoAnalyticLog
     /// <summary>True while the queue posts the event for the second time.</summary>
     protected bool IsReplay { get; private set; }
 
-    /// <summary>The event's own parameters. Some events count and set user properties here, so it runs when they are sent.</summary>
+    /// <summary>
+    /// The event's own parameters. Some events count and set user properties here, so it runs when they are sent.
+    /// </summary>
     public abstract List<LogParameter>? GetParameters();
 
     /// <param name="logAf">Also send a copy to the attribution service.</param>
@@ -45,7 +49,8 @@ public abstract class BaseVelmoAnalyticLog
     /// <summary>Sends the attribution copy. Of parameters with one name, the first counts.</summary>
     public virtual void LogAf(List<LogParameter> parameters) => Backends.Attribution.SendEvent(
         EventName,
-        parameters.DistinctBy(entry => entry.stringKey).ToDictionary(entry => entry.stringKey, entry => entry.GetValueAsString()));
+        parameters.DistinctBy(entry => entry.stringKey)
+            .ToDictionary(entry => entry.stringKey, entry => entry.GetValueAsString()));
 
     /// <summary>Sets the parameters that follow the event's own and the connection type.</summary>
     public BaseVelmoAnalyticLog SetExtraParameter(LogParameter[]? extra)

@@ -18,7 +18,8 @@ public static class VelmoLogCreator
     }
 
     public static IEnumerable<LogParameter> Convert(global::LogParameter[] logs) =>
-        logs.Select(log => new LogParameter(log.stringKey, log.boolValue, log.intValue, log.floatValue, log.stringValue, log.type));
+        logs.Select(
+            log => new LogParameter(log.stringKey, log.boolValue, log.intValue, log.floatValue, log.stringValue, log.type));
 
     private static T ForPlayer<T>(T log)
         where T : VelmoLogBasicMode

@@ -117,6 +117,7 @@ public sealed partial class AppFlyerController : BaseService, IConversionListene
         public static string generatePyxaUserID() => $"{(long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}-{_AutoId()}";
 
         public static string _AutoId() =>
-            string.Concat(Enumerable.Range(0, AUTO_ID_LENGTH).Select(_ => AUTO_ID_ALPHABET[Chance.Range(0, AUTO_ID_ALPHABET.Length)]));
+            string.Concat(
+                Enumerable.Range(0, AUTO_ID_LENGTH).Select(_ => AUTO_ID_ALPHABET[Chance.Range(0, AUTO_ID_ALPHABET.Length)]));
     }
 }

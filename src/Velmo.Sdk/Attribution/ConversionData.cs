@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Velmo.Engine;
 using Parameter = Velmo.Sdk.AppFlyerController.Parameter;
 
 namespace Velmo.Sdk;
@@ -21,10 +22,18 @@ internal sealed class ConversionData(OrderedDictionary<string, string?> fields)
             : null;
 
     /// <returns>Nothing when the text is not a JSON object.</returns>
-    public static ConversionData? Read(string text) =>
-        SdkJson.TryRead(text, SdkJson.Plain, out JToken? json, out _) && json is JObject map
-            ? new ConversionData(new(map.Properties().Select(field => KeyValuePair.Create(field.Name, TextOf(field.Value)))))
-            : null;
+    public static ConversionData? Read(string text)
+    {
+        try
+        {
+            var members = JsonText.ParseObject(text).Properties();
+            return new ConversionData(new(members.Select(member => KeyValuePair.Create(member.Name, TextOf(member.Value)))));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The fields that matter most, as many as an event holds.</summary>
     public List<Parameter> EventParameters() => [.. AllParameters().OrderBy(parameter => parameter.order).Take(MostParameters)];

@@ -44,5 +44,6 @@ public class DictStringString2
         Count == other.Count && other.keys.TrueForAll(key => Exist(key) && Get(key) == other.Get(key));
 
     /// <returns>Nothing when no map is saved, or what is saved is malformed.</returns>
-    internal static DictStringString2? Load(string savedKey) => SdkJson.Read<DictStringString2>(Prefs.GetString(savedKey), savedKey);
+    internal static DictStringString2? Load(string savedKey) =>
+        SdkJson.Read<DictStringString2>(Prefs.GetString(savedKey), savedKey);
 }

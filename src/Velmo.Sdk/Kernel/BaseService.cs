@@ -2,7 +2,9 @@ using Velmo.Engine;
 
 namespace Velmo.Sdk;
 
-/// <summary>A service of the SDK: a component on or below the kernel's object, found through <see cref="Kernel.Resolve"/>.</summary>
+/// <summary>
+/// A service of the SDK: a component on or below the kernel's object, found through <see cref="Kernel.Resolve"/>.
+/// </summary>
 public abstract class BaseService : Component
 {
     /// <summary>It counts as initialised as soon as the kernel knows of it.</summary>

@@ -54,6 +54,7 @@ public partial class Kernel
         LogTutorial("finish_tutorial", tutIndex);
         if (tutIndex < 0)
         {
+            ResolveDirty<AdsManager>()?.StartEnableBanner();
             Log.Info("LogFinishTutorial");
         }
     }

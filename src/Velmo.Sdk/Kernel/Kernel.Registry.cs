@@ -15,7 +15,9 @@ public partial class Kernel
     public static T? Resolve<T>()
         where T : BaseService => Services.TryGetValue(typeof(T), out var service) ? (T)service : ResolveDirty<T>();
 
-    /// <summary>The first service registered under this type or a base of it, provided that it is a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The first service registered under this type or a base of it, provided that it is a <typeparamref name="T"/>.
+    /// </summary>
     public static T? ResolveDirty<T>()
         where T : BaseService
     {

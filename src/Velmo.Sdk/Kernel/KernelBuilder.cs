@@ -1,4 +1,6 @@
 using Velmo.Engine;
+using Velmo.Engine.UI;
+using Velmo.Sdk.UI;
 
 namespace Velmo.Sdk;
 
@@ -24,6 +26,10 @@ public sealed record KernelOptions
 /// <summary>Makes the kernel's object, with every service and popup of the SDK. A game's boot scene calls it once.</summary>
 public static class KernelBuilder
 {
+    // Both lie above a game's canvases, with the banner between them and full-screen ads in front.
+    private const int BannerStripOrder = 700;
+    private const int PopupOrder = 900;
+
     public static Kernel Build(KernelOptions? options = null) =>
         new Template<Kernel>(() => Assemble(options ?? new KernelOptions())).Instantiate();
 
@@ -47,6 +53,9 @@ public static class KernelBuilder
             root.Add(component);
         }
 
+        SyncToBanner.Build(BannerStripOrder, root.Transform);
+        Canvas.Create("Popups", PopupOrder, root.Transform)
+            .Holding(RateUsLayout.Build(), NoInternetPanel.Build(), ForceUpdate.Build());
         Assets.Register(UserSegment.TableAsset, () => SdkRemoteDefaults.CampaignSegments);
         return kernel;
     }

@@ -15,7 +15,7 @@ public static class SdkLinks
         ("fb_analytics_instance_id", analytics.AnalyticsInstanceId),
         ("fb_instance_id", analytics.FirebaseInstanceId),
         ("af_user_id", AppFlyerController.GetUserId()),
-        ("membership", Prefs.GetInt("NoAds") == 1 ? "paid" : "free"),
+        ("membership", AdsManager.NoAds ? "paid" : "free"),
         ("app_version", App.Info.Version));
 
     private static void Open(string page, params (string Name, string Value)[] query)

@@ -7,7 +7,8 @@ internal static class BackendTasks
     public static async Task<T> Ended<T>(this T request)
         where T : Task
     {
-        await ((Task)request).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await ((Task)request).ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
         return request;
     }
 }

@@ -2,7 +2,9 @@ using Velmo.Engine;
 
 namespace Velmo.Sdk.Ports;
 
-/// <summary>The outside services of this launch, each behind its interface. They are installed before the kernel is made.</summary>
+/// <summary>
+/// The outside services of this launch, each behind its interface. They are installed before the kernel is made.
+/// </summary>
 /// <remarks>Every service answers on the frame thread, and on a later frame than the one that asked.</remarks>
 public static class Backends
 {

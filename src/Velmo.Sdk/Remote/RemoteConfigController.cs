@@ -3,7 +3,9 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
 
-/// <summary>Fetches remote configuration, applies and mirrors it, and fetches again now and then when the game is paused.</summary>
+/// <summary>
+/// Fetches remote configuration, applies and mirrors it, and fetches again now and then when the game is paused.
+/// </summary>
 public sealed class RemoteConfigController : SharedRemoteConfigController
 {
     private const float RefetchSpanSeconds = 300;
@@ -48,7 +50,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
 
     public bool RemoteHasValue(string key) => RemoteConfigHelper.HasKey(key);
 
-    public bool RemoteHasValue(RemoteConfigKey key) => RemoteHasValue(key.ToString());
+    public bool RemoteHasValue(RemoteConfigKey key) => RemoteHasValue(key.Name());
 
     public RemoteValue GetValue(string key) => Service.GetValue(key);
 
@@ -59,7 +61,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
             Log.Error("don't call if not initialized'");
         }
 
-        return GetValue(key.ToString());
+        return GetValue(key.Name());
     }
 
     protected override void OnApplicationPause(bool paused)

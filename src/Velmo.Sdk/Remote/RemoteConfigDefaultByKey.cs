@@ -22,7 +22,7 @@ public sealed class RemoteConfigDefaultByKey(RemoteConfigKey key) : BaseRemoteCo
     public RemoteConfigDefaultByKey(RemoteConfigKey key, TextAsset json)
         : this(key) => (dataType, jsonTextAsset) = (DataType.Json, json);
 
-    public override string GetKey() => key.ToString();
+    public override string GetKey() => key.Name();
 }
 
 /// <summary>The default of a key of any name.</summary>

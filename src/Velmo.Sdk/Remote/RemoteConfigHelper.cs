@@ -3,7 +3,9 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
 
-/// <summary>Reads a remote value: what was fetched, else its saved mirror, else its authored default, else the caller's.</summary>
+/// <summary>
+/// Reads a remote value: what was fetched, else its saved mirror, else its authored default, else the caller's.
+/// </summary>
 public static class RemoteConfigHelper
 {
     /// <summary>The live controller, which also answers for values by level; nothing before the kernel is made.</summary>
@@ -26,16 +28,19 @@ public static class RemoteConfigHelper
     /// <summary>Unlike the other readers, this one asks the service only after a fetch that succeeded.</summary>
     /// <param name="log">Warn when the key has no default.</param>
     public static string GetValueString(this RemoteConfigKey key, bool log = true) =>
-        FindFresh(key.ToString())?.Text ?? Controller?.GetDefault(key, log)?.GetDefaultString() ?? "";
+        FindFresh(key.Name())?.Text ?? Controller?.GetDefault(key, log)?.GetDefaultString() ?? "";
 
     public static long GetValueInt(this RemoteConfigKey key, long defaultValue = 0) =>
-        Find(key.ToString())?.AsLong ?? Controller?.GetDefault(key)?.GetDefaultInt() ?? defaultValue;
+        Find(key.Name())?.AsLong ?? Controller?.GetDefault(key)?.GetDefaultInt() ?? defaultValue;
 
     public static double GetValueDouble(this RemoteConfigKey key) =>
-        Find(key.ToString())?.AsDouble ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? 0;
+        Find(key.Name())?.AsDouble ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? 0;
 
     public static bool GetValueBoolean(this RemoteConfigKey key, bool defaultValue = false) =>
-        Find(key.ToString())?.AsBool ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? defaultValue;
+        Find(key.Name())?.AsBool ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? defaultValue;
+
+    /// <summary>The key as the service knows it. Unlike <c>ToString</c>, this allocates nothing.</summary>
+    internal static string Name(this RemoteConfigKey key) => Enum.GetName(key) ?? key.ToString();
 
     /// <summary>The service's value, once a fetch has ended either way.</summary>
     internal static RemoteValue? Find(string key) =>

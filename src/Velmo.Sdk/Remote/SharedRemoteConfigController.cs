@@ -48,7 +48,7 @@ public partial class SharedRemoteConfigController : Component
     /// <param name="log">Warn when the key has no default.</param>
     public BaseRemoteConfigDefault? GetDefault(RemoteConfigKey key, bool log = true)
     {
-        var entry = Find(AllDefaultConfigs, key.ToString());
+        var entry = Find(AllDefaultConfigs, key.Name());
         if (entry is null && log)
         {
             UIDebugLog.LogWarning(

@@ -56,13 +56,16 @@ public static class UserSegment
             ?? ReadTable(Assets.Load<TextAsset>(TableAsset)?.Text ?? "");
         foreach (var (segment, fragments) in table ?? [])
         {
-            if (fragments?.OfType<string>().Any(part => fullCampaignName.Contains(part, StringComparison.OrdinalIgnoreCase)) is true)
+            if (fragments?.Any(IsInName) is true)
             {
                 Campaign.Value = segment;
                 SetUserCampaignSegment(segment);
                 return;
             }
         }
+
+        bool IsInName(string? fragment) =>
+            fragment is not null && fullCampaignName.Contains(fragment, StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>Saves the segment; it applies from the next <see cref="InitOnStart"/>.</summary>

@@ -33,7 +33,7 @@ public abstract class PlayerPrefRemote<T>(string key)
 public sealed class PlayerPrefRemoteInt(string key, int defaultValue) : PlayerPrefRemote<int>(key)
 {
     public PlayerPrefRemoteInt(RemoteConfigKey key, int defaultValue)
-        : this(key.ToString(), defaultValue)
+        : this(key.Name(), defaultValue)
     {
     }
 
@@ -56,7 +56,7 @@ public sealed class PlayerPrefRemoteInt(string key, int defaultValue) : PlayerPr
 public sealed class PlayerPrefRemoteBool(string key, bool defaultValue) : PlayerPrefRemote<bool>(key)
 {
     public PlayerPrefRemoteBool(RemoteConfigKey key, bool defaultValue)
-        : this(key.ToString(), defaultValue)
+        : this(key.Name(), defaultValue)
     {
     }
 
@@ -81,7 +81,7 @@ public sealed class PlayerPrefRemoteFloat(string key, float defaultValue) : Play
     private const float SmallestChange = 0.001f;
 
     public PlayerPrefRemoteFloat(RemoteConfigKey key, float defaultValue)
-        : this(key.ToString(), defaultValue)
+        : this(key.Name(), defaultValue)
     {
     }
 
@@ -104,7 +104,7 @@ public sealed class PlayerPrefRemoteFloat(string key, float defaultValue) : Play
 public sealed class PlayerPrefRemoteString(string key, string defaultValue) : PlayerPrefRemote<string>(key)
 {
     public PlayerPrefRemoteString(RemoteConfigKey key, string defaultValue)
-        : this(key.ToString(), defaultValue)
+        : this(key.Name(), defaultValue)
     {
     }
 

@@ -6,7 +6,7 @@ public sealed class PlayerPrefRemoteArrayInt(string key, int[] defaultValue)
     private readonly PlayerPrefString saved = new(key, BrenikSerializationExtensions.ToString(defaultValue));
 
     public PlayerPrefRemoteArrayInt(RemoteConfigKey key, int[] defaultValue)
-        : this(key.ToString(), defaultValue)
+        : this(key.Name(), defaultValue)
     {
     }
 

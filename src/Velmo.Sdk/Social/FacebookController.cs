@@ -3,7 +3,9 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
 
-/// <summary>The service that logs the player in to a social account. The access token goes to the callbacks and nowhere else.</summary>
+/// <summary>
+/// The service that logs the player in to a social account. The access token goes to the callbacks and nowhere else.
+/// </summary>
 public sealed class FacebookController : BaseService
 {
     private const float LogoutCheckGap = 0.1f;
@@ -43,6 +45,9 @@ public sealed class FacebookController : BaseService
     public void LoginWithFacebook()
     {
         Log.Info("LoginWithFacebook");
+
+        // No interstitial may greet the player who comes back from the login screen.
+        Kernel.Resolve<AdsManager>()?.ResetTimeShowOnFocusInter();
         Service.LogIn(["public_profile"], OnLoginAnswered);
     }
 

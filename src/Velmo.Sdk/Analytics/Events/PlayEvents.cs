@@ -53,7 +53,8 @@ public sealed class VelmoLogEndFeature : VelmoLogStartFeature
 
     public override string EventName => nameof(EventNameEnum.level_end_feature);
 
-    public override List<LogParameter> GetParameters() => [.. base.GetParameters(), new(ParameterEnum.success, success.ToString())];
+    public override List<LogParameter> GetParameters() =>
+        [.. base.GetParameters(), new(ParameterEnum.success, success.ToString())];
 }
 
 /// <summary>What the beginning and the end of a tutorial step have in common.</summary>

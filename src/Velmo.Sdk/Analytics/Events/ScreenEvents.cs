@@ -82,5 +82,10 @@ public sealed class VelmoLogClickIconShortcut(string? shortcut = null) : VelmoLo
     public override string EventName => nameof(EventNameEnum.click_icon_shortcut);
 
     public override List<LogParameter> GetParameters() =>
-        [.. BaseLogs(), new(ParameterEnum.shortcut, shortcut), new(ParameterEnum.placement, placement), .. Where(location, screen)];
+    [
+        .. BaseLogs(),
+        new(ParameterEnum.shortcut, shortcut),
+        new(ParameterEnum.placement, placement),
+        .. Where(location, screen),
+    ];
 }

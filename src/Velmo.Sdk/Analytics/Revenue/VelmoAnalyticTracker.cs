@@ -77,7 +77,8 @@ public static class VelmoAnalyticTracker
     }
 
     public static void LogAppsFlyerAdRevenue(
-        AdsPlatform platform, string? adapter, double revenue, string adType, string? instanceId, string? placement, string currency)
+        AdsPlatform platform, string? adapter, double revenue,
+        string adType, string? instanceId, string? placement, string currency)
     {
         UIDebugLog.Log($"brenik logAdRevenue adapter:{adapter},platform:{platform},revenue{revenue}");
         Backends.Attribution.LogAdRevenue(

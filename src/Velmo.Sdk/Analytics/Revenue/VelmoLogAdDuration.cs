@@ -12,7 +12,8 @@ public sealed class VelmoLogAdDuration() : BaseVelmoAnalyticLog
     public int? adBounceback;
     public string? medationPlatform;
 
-    public VelmoLogAdDuration(string mediation, string? format, string? adSource, string? adValue, AdDurationTracker.AdMetrics metrics)
+    public VelmoLogAdDuration(
+        string mediation, string? format, string? adSource, string? adValue, AdDurationTracker.AdMetrics metrics)
         : this()
     {
         (medationPlatform, this.format, this.adSource, this.adValue) = (mediation, format, adSource, adValue);

@@ -64,13 +64,15 @@ public partial class FireBaseController
         Send(nameof(EventNameEnum.earn_virtual_currency), Transfer(amount, currency, placement));
 
     public void EventSpendVirtualCurrency(string itemName, int amount, string currency, string placement) =>
-        Send(nameof(EventNameEnum.spend_virtual_currency), [new("item_name", itemName), .. Transfer(amount, currency, placement)]);
+        Send(
+            nameof(EventNameEnum.spend_virtual_currency), [new("item_name", itemName), .. Transfer(amount, currency, placement)]);
 
     public void EventLevelUp(string character, int level) =>
         Send(nameof(EventNameEnum.level_up), [new("character", character), new("level", level)]);
 
     /// <summary>Reports revenue to analytics alone, under the placement last requested for the ad type.</summary>
-    public void LogFirebaseRevenue(AdsPlatform platform, string network, double revenue, string precision, string adType, string currency)
+    public void LogFirebaseRevenue(
+        AdsPlatform platform, string network, double revenue, string precision, string adType, string currency)
     {
         var placement = adType switch
         {
@@ -86,7 +88,8 @@ public partial class FireBaseController
         }
     }
 
-    public IEnumerable<global::LogParameter> GetAdmobParameter(int step, IEnumerable<global::LogParameter> logs, AdTypeLog adType) =>
+    public IEnumerable<global::LogParameter> GetAdmobParameter(
+        int step, IEnumerable<global::LogParameter> logs, AdTypeLog adType) =>
         customTrackingScript?.GetAdmobLog(step, logs, adType) ?? logs;
 
     private static EventParameter[] Transfer(int amount, string currency, string placement) =>

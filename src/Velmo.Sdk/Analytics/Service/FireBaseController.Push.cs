@@ -9,7 +9,7 @@ public partial class FireBaseController
     public string DefaultTopic = "game";
 
     private readonly PlayerPrefInt disableNoti = new("disableNoti");
-    private bool renewingToken;
+    private int tokenRenewals;
 
     public bool IsNotificationDisable() => disableNoti.BoolValue;
 
@@ -31,7 +31,7 @@ public partial class FireBaseController
         Log.Info("Received a registration token");
 
         // Switching off asks for a new token itself; answering that one too would never end.
-        if (IsNotificationDisable() && !renewingToken)
+        if (IsNotificationDisable() && tokenRenewals == 0)
         {
             DisableNotification();
         }
@@ -41,9 +41,10 @@ public partial class FireBaseController
     {
         var messaging = Backends.PushMessaging;
         disableNoti.BoolValue = !enabled;
-        renewingToken = true;
-        var renewed = await Step(messaging.DeleteTokenAsync(), "Deleted Token") && await Step(messaging.GetTokenAsync(), "Got New Token");
-        renewingToken = false;
+        tokenRenewals++;
+        var renewed = await Step(messaging.DeleteTokenAsync(), "Deleted Token")
+            && await Step(messaging.GetTokenAsync(), "Got New Token");
+        tokenRenewals--;
         if (renewed)
         {
             await (enabled

@@ -14,7 +14,9 @@ public enum LogType
 /// <summary>A kept message, and the place of its category among those that the panel accepts.</summary>
 public readonly record struct LogData(int TypeIndex, string Mess);
 
-/// <summary>The SDK's log. Without a panel on screen it keeps the last forced service messages for the developer console.</summary>
+/// <summary>
+/// The SDK's log. Without a panel on screen it keeps the last forced service messages for the developer console.
+/// </summary>
 public sealed partial class UIDebugLog : Component
 {
     public const int DefaultMaxLengthOfLog = 50;
@@ -59,7 +61,11 @@ public sealed partial class UIDebugLog : Component
 
     private static void Show(string log, bool force, LogType logType)
     {
-        if (force && logType == LogType.Service)
+        if (_instance.Value is { } panel && panel.IsAlive())
+        {
+            panel.Display(log, logType);
+        }
+        else if (force && logType == LogType.Service)
         {
             Keep(new LogData(BufferedTypeIndex, log), DefaultMaxLengthOfLog);
         }

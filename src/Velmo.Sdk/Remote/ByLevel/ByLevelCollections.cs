@@ -51,7 +51,7 @@ public sealed class StringByLevelCollectionRemote(RemoteConfigKey key) : StringB
     /// <exception cref="JsonException">The remote text is not such a table.</exception>
     public void Load() => data = RemoteTable.Read<StringByLevelCollection>(key)?.data;
 
-    public string GetKey() => key.ToString();
+    public string GetKey() => key.Name();
 
     public string GetString() => key.GetValueString(log: false);
 }

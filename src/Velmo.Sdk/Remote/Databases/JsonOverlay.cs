@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
+using Velmo.Engine;
 
 namespace Velmo.Sdk;
 
@@ -10,19 +11,16 @@ internal static class JsonOverlay
 {
     /// <summary>Nested records are overlaid member by member too; lists and maps are replaced whole.</summary>
     public static T Apply<T>(string json, T original)
-        where T : class
-    {
-        var changes = JsonConvert.DeserializeObject<JToken>(json, SdkJson.Plain) as JObject;
-        return (T)Apply(changes ?? throw new JsonException("It is not a JSON object."), original, JsonSerializer.Create());
-    }
+        where T : class => (T)Apply(JsonText.ParseObject(json), original, JsonSerializer.Create());
 
     private static object Apply(JToken changes, object original, JsonSerializer serializer)
     {
-        var members = ((JsonObjectContract)serializer.ContractResolver.ResolveContract(original.GetType())).Properties;
+        var members = ((JsonObjectContract)ContractOf(original, serializer)).Properties;
         var copy = MemberwiseClone(original);
         foreach (var change in changes.Children<JProperty>())
         {
-            if (members.GetClosestMatchProperty(change.Name) is { Ignored: false, Writable: true, ValueProvider: { } slot } member)
+            if (members.GetClosestMatchProperty(change.Name)
+                is { Ignored: false, Writable: true, ValueProvider: { } slot } member)
             {
                 slot.SetValue(copy, Changed(slot.GetValue(original), member.PropertyType!, change.Value, serializer));
             }
@@ -31,10 +29,16 @@ internal static class JsonOverlay
         return copy;
     }
 
-    private static object? Changed(object? value, Type type, JToken change, JsonSerializer serializer) =>
-        change is JObject && value is not null && serializer.ContractResolver.ResolveContract(value.GetType()) is JsonObjectContract
-            ? Apply(change, value, serializer)
-            : change.Type == JTokenType.Null ? value : change.ToObject(type, serializer);
+    private static object? Changed(object? value, Type type, JToken change, JsonSerializer serializer) => change.Type switch
+    {
+        JTokenType.Null => value,
+        JTokenType.Object when value is not null && ContractOf(value, serializer) is JsonObjectContract =>
+            Apply(change, value, serializer),
+        _ => change.ToObject(type, serializer),
+    };
+
+    private static JsonContract ContractOf(object value, JsonSerializer serializer) =>
+        serializer.ContractResolver.ResolveContract(value.GetType());
 
     [UnsafeAccessor(UnsafeAccessorKind.Method)]
     private static extern object MemberwiseClone(object original);

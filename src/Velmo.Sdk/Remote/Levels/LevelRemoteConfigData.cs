@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Velmo.Sdk;
 
-/// <summary>The bundle that remote configuration names. Its address ends in its id, such as "rooms_21_40" or "rooms_alllevel".</summary>
+/// <summary>
+/// The bundle that remote configuration names. Its address ends in its id, such as "rooms_21_40" or "rooms_alllevel".
+/// </summary>
 public sealed record LevelRemoteConfigData(string url, string id, int levelStart, int levelEnd)
 {
     private const int LastLevel = 999999;

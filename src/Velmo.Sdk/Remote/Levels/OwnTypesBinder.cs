@@ -11,7 +11,8 @@ namespace Velmo.Sdk;
 /// </summary>
 internal sealed class OwnTypesBinder : DefaultSerializationBinder
 {
-    private static readonly string?[] Foundations = [typeof(Entity).Assembly.GetName().Name, typeof(Kernel).Assembly.GetName().Name];
+    private static readonly string?[] Foundations =
+        [typeof(Entity).Assembly.GetName().Name, typeof(Kernel).Assembly.GetName().Name];
 
     public override Type BindToType(string? assemblyName, string typeName)
     {
