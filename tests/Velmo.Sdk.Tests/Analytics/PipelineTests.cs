@@ -1,0 +1,117 @@
+using Velmo.Engine;
+using Velmo.LocalServices;
+using Velmo.Sdk.Ports;
+
+namespace Velmo.Sdk.Tests;
+
+public sealed class PipelineTests
+{
+    [Fact]
+    public void An_event_keeps_its_order_types_and_duplicates_while_its_copy_keeps_the_first_of_a_name()
+    {
+        using var host = new SdkHost { Reachability = Reachability.Carrier }.Boot();
+        List<LogParameter> own = [new("a", 1, order: 9), new("b", true), new("c", 0.5f), new("a", "again")];
+
+        new CustomVelmoLog("test", own).SetExtraParameter([.. VelmoLogCreator.Convert([new("extra", false)])]).Post(logAf: true);
+
+        Assert.Equal(["test a=1 b='true' c=0.5 a=again network_connect_type=mobile extra='false'"], host.Events("test"));
+        Assert.Equal(
+            ["test a='1' b='true' c='0.5' network_connect_type=mobile extra='false'"], host.Events("test", "attribution"));
+        Assert.Equal(4, own.Count);
+    }
+
+    [Fact]
+    public void An_early_event_waits_for_the_retry_and_only_then_builds_its_parameters()
+    {
+        using var host = new SdkHost();
+        List<string> screen = [];
+        VelmoTrackingHelper.ScreenLog = screen.Add;
+        new VelmoLogLevelStart { level = 2 }.Post(logAf: true);
+        host.Boot();
+        Assert.Equal(0, FireBaseController.UserPropertyLevel);
+
+        new CustomVelmoLog("level_direct").Post();
+        host.Run(seconds: 5);
+
+        Assert.Equal(["level_direct", "level_start"], host.Events("level_").Select(text => text.Split(' ')[0]));
+        Assert.Single(host.Events("level_", "attribution"));
+        Assert.Equal(2, FireBaseController.UserPropertyLevel);
+        Assert.StartsWith("LogEvent: firebase_not_ready\t message:", screen[0]);
+        Assert.Equal("LogEvent: level_direct\t network_connect_type:wifi", screen[1]);
+    }
+
+    [Fact]
+    public void An_interstitial_posted_early_is_counted_once()
+    {
+        using var host = new SdkHost();
+        KernelBuilder.Build();
+        new VelmoLogShowInterstitial().Post();
+        host.Run(seconds: 7);
+
+        Assert.Equal(1, Prefs.GetInt("count_interstitial_showed"));
+        Assert.Equal(
+            ["show_interstitial", "show_interstitial_times_0001"],
+            host.Events("show_interstitial").Select(text => text.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void Without_a_back_end_direct_events_are_refused_and_the_newest_thousand_typed_ones_wait()
+    {
+        using var host = new SdkHost();
+        Backends.Install<IAnalytics>(new LocalAnalytics { Status = DependencyStatus.UnavailableOther });
+        var service = KernelBuilder.Build().fireBase;
+        host.Run(seconds: 2);
+        host.ExpectError("Could not resolve all Fire base dependencies: UnavailableOther");
+
+        service.LogEvent("silent", new global::LogParameter("a", 1));
+        service.LogEvent(EventNameEnum.show_ui);
+        host.ExpectError("Firebase Not ready to log event 2");
+        service.SetUserProperty("a", "b");
+        host.ExpectError("Firebase Not ready to log event2");
+        host.Run(seconds: 30);
+        foreach (var number in Enumerable.Range(0, 1005))
+        {
+            new CustomVelmoLog($"{number}").Post();
+        }
+
+        Assert.Empty(host.Events());
+        Assert.Equal(
+            Enumerable.Range(5, 1000).Select(n => $"{n}"), VelmoTrackingHelper.NotReadyQueues.Select(log => log.EventName));
+        Assert.Single(host.LogLines, line => line.Contains("being dropped", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Push_messages_follow_the_players_switch_and_switching_off_comes_to_an_end()
+    {
+        using var host = new SdkHost().Boot();
+        var (service, push) = (Kernel.kernel!.fireBase, (LocalPushMessaging)Backends.PushMessaging);
+        var token = host.Await(push.GetTokenAsync());
+
+        foreach (var flip in new Action[] { service.EnableNotifications, service.DisableNotification })
+        {
+            flip();
+            host.Run(seconds: 1);
+            push.Publish("game", "Hello");
+            host.Step();
+        }
+
+        Assert.True(service.IsNotificationDisable());
+        Assert.Equal(
+            [
+                "FirebaseManager - Deleted Token",
+                "FirebaseManager - Got New Token",
+                "FirebaseManager - Subscribed To Topic - game",
+                "Received a new message from: /topics/game",
+                "FirebaseManager - Deleted Token",
+                "FirebaseManager - Got New Token",
+                "FirebaseManager - UnSubscribed To Topic - game",
+            ],
+            host.LogLines.Where(line => line.Contains("Manager - ") || line.Contains("new message")));
+        Assert.DoesNotContain(host.LogLines, line => line.Contains(token, StringComparison.Ordinal));
+
+        service.DisableNotification();
+        service.DisableNotification();
+        host.Run(seconds: 1);
+        Assert.Equal(3, host.LogLines.Count(line => line.Contains("UnSubscribed", StringComparison.Ordinal)));
+    }
+}

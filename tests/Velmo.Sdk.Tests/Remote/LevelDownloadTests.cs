@@ -1,0 +1,148 @@
+using System.IO.Compression;
+using System.Text;
+using Velmo.Engine;
+using Velmo.Testing;
+
+namespace Velmo.Sdk.Tests;
+
+public sealed class LevelDownloadTests
+{
+    private const string Shipped = "shipped";
+
+    private static readonly byte[] Bundle = Zip("""{ "Name": "attic" }""");
+
+    private static Level? Level21 =>
+        Kernel.Resolve<DownloadLevelManager>()!.GetData("21", _ => new Level(Shipped));
+
+    [Theory]
+    [InlineData("rooms_21_40", 21, true)]
+    [InlineData("rooms_21_40", 25, false)]
+    [InlineData("rooms_AllLevel", 25, true)]
+    public void A_new_bundle_is_for_players_who_have_not_passed_its_first_level(string id, int level, bool used)
+    {
+        using var server = new LoopbackServer(_ => new Reply(Bundle));
+        using var host = Launch(server, id, level);
+
+        Assert.Equal(
+            used ? ("attic", id, 1) : (Shipped, "", 0), (Level21!.Name, DownloadLevelManager.mapId, server.Requests.Count));
+    }
+
+    [Fact]
+    public void A_bundle_is_downloaded_and_reported_once_and_then_serves_at_any_level_even_offline()
+    {
+        using var server = new LoopbackServer(_ => new Reply(Bundle));
+        using var host = Launch(server, @"..\..\rooms_21_40", level: 1);
+        FireBaseController.UserPropertyLevel = 30;
+
+        host.Serve("rubbish");
+        host.Reachability = Reachability.None;
+        host.Restart().Boot().Run(seconds: 3);
+
+        Assert.Equal(("attic", 1), (Level21!.Name, server.Requests.Count));
+        Assert.Equal(["phase=start", "phase=success"], Phases(host));
+        Assert.Matches("^[0-9a-f]{32}.zip$", Path.GetFileName(Assert.Single(CachedFiles(host))));
+        Assert.Null(Kernel.Resolve<DownloadLevelManager>()!.GetData<Level>("22"));
+        Assert.Equal("", DownloadLevelManager.mapId);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut off")]
+    [InlineData("truncated")]
+    [InlineData("flipped")]
+    public void A_bad_download_fails_is_not_cached_and_is_tried_again_next_launch(string damage)
+    {
+        var flipped = Bundle.ToArray();
+        flipped[Bundle.AsSpan().IndexOf("attic"u8)] ^= 2;
+        var reply = damage switch
+        {
+            "missing" => new Reply(Bundle, 404),
+            "cut off" => new Reply(Bundle) { IsCutOff = true },
+            "truncated" => new Reply(Bundle[..^10]),
+            _ => new Reply(flipped),
+        };
+        using var server = new LoopbackServer(_ => reply);
+        using var host = Launch(server);
+
+        Assert.Equal(Shipped, Level21!.Name);
+        Assert.Equal(["phase=start", "phase=failed"], Phases(host));
+        Assert.Empty(CachedFiles(host));
+
+        reply = new Reply(Bundle);
+        host.Restart().Boot().Run(seconds: 1);
+        Assert.Equal("attic", Level21!.Name);
+    }
+
+    [Fact]
+    public void A_damaged_cache_is_replaced()
+    {
+        using var server = new LoopbackServer(_ => new Reply(Bundle));
+        using var host = Launch(server);
+        File.WriteAllText(CachedFiles(host)[0], "damaged");
+
+        host.Restart().Boot().Run(seconds: 1);
+
+        Assert.Equal("attic", Level21!.Name);
+        Assert.Equal(Bundle, File.ReadAllBytes(CachedFiles(host)[0]));
+    }
+
+    [Theory]
+    [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Lamp, Velmo.Sdk.Tests", true)]
+    [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Level, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "System.Text.StringBuilder, System.Private.CoreLib", false)]
+    [InlineData("Anything", "Velmo.Sdk.DownloadLevelManager, Velmo.Sdk", false)]
+    public void A_level_may_name_only_plain_types_of_our_own_that_fit(string member, string type, bool accepted)
+    {
+        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}" } }""");
+        using var server = new LoopbackServer(_ => new Reply(zip));
+        using var host = Launch(server);
+
+        Assert.Equal(accepted ? new Level("attic", new Lamp()) : new Level(Shipped), Level21);
+        Assert.Equal(accepted ? 0 : 1, host.TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("\"not json\"")]
+    [InlineData("""{ "url": "http://127.0.0.1/rooms" }""")]
+    [InlineData("""{ "id": "rooms_1_2" }""")]
+    public void A_malformed_remote_value_is_logged_and_means_no_bundle(string value)
+    {
+        using var host = new SdkHost($$"""{ "remote_level_data": {{value}} }""").Boot();
+        host.Step();
+
+        host.ExpectError("\"remote_level_data\" is malformed");
+        Assert.Equal(Shipped, Level21!.Name);
+    }
+
+    private static SdkHost Launch(LoopbackServer server, string id = "rooms_21_40", int level = 1)
+    {
+        var host = new SdkHost($$"""{ "remote_level_data": { "url": "{{server.Address}}/{{id.Replace(@"\", @"\\")}}" } }""");
+        FireBaseController.UserPropertyLevel = level;
+        host.Boot().Run(seconds: 1);
+        return host;
+    }
+
+    private static IEnumerable<string> Phases(SdkHost host) =>
+        host.Events("download_level_data").Select(text => text.Split(' ')[1]);
+
+    private static string[] CachedFiles(SdkHost host) =>
+        Directory.GetFiles(host.DataFolder, "*.zip*", SearchOption.AllDirectories);
+
+    private static byte[] Zip(string level21)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var entry = archive.CreateEntry("levels/21.json", CompressionLevel.NoCompression).Open();
+            entry.Write(Encoding.UTF8.GetBytes(level21));
+        }
+
+        return bytes.ToArray();
+    }
+
+    public sealed record Level(string Name, Prop? Prop = null, object? Anything = null);
+
+    public abstract record Prop;
+
+    public sealed record Lamp : Prop;
+}

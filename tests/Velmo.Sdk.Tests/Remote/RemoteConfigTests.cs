@@ -1,0 +1,158 @@
+using Velmo.Engine;
+using Velmo.Engine.Hosting;
+using Velmo.Testing;
+using static Velmo.Sdk.RemoteConfigKey;
+
+namespace Velmo.Sdk.Tests;
+
+public sealed class RemoteConfigTests
+{
+    private const string Table = """{"data":[{"key":1,"value":30},{"key":20,"value":20}]}""";
+
+    private static KernelOptions Game => new()
+    {
+        RemoteDefaults = [new(difficulty, 2), new(policy_url, "authored"), new(check_internet_time_gap, 45)],
+        NamedRemoteDefaults = [new("timer", true), new("speed", 1.5f)],
+    };
+
+    private static (long, string, bool, double) Values =>
+        (difficulty.GetValueInt(-1), policy_url.GetValueString(), RemoteConfigHelper.GetValueBoolean("timer"),
+            RemoteConfigHelper.GetValueDouble("speed"));
+
+    [Fact]
+    public void With_no_source_the_fetch_succeeds_and_authored_defaults_and_tables_apply()
+    {
+        using var host = new SdkHost();
+        host.Boot(Game with { RemoteDefaults = [.. Game.RemoteDefaults, new(by_level_times_lose_show_interstitial, Table)] });
+
+        Assert.True(FireBaseController.FireBaseRemoteReady);
+        Assert.Equal((2, "authored", true, 1.5), Values);
+        Assert.Equal((45, 9), (check_internet_time_gap.GetValueInt(), undo_default.GetValueInt(9)));
+        Assert.Equal(30, RemoteConfigHelper.Controller!.GetValueByLevel(by_level_times_lose_show_interstitial, 5, -1));
+    }
+
+    [Fact]
+    public void Editing_the_file_and_relaunching_changes_the_values_and_removing_them_restores_the_defaults()
+    {
+        using var host = new SdkHost(
+            """{ "difficulty": "5", "policy_url": "2025-01-02T03:04:05Z", "timer": 0, "speed": 2.25 }""");
+        host.Boot(Game);
+        Assert.Equal((5, "2025-01-02T03:04:05Z", false, 2.25), Values);
+
+        host.Serve("{}");
+        host.Restart().Boot(Game);
+        Assert.Equal((2, "authored", true, 1.5), Values);
+    }
+
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("hangs")]
+    [InlineData("500")]
+    [InlineData("<html>")]
+    [InlineData("[1]")]
+    [InlineData("")]
+    [InlineData("""{ "difficulty": 9""")]
+    public void A_fetched_value_outlasts_a_server_that_goes_bad(string trouble)
+    {
+        Reply? reply = new("""{ "difficulty": 5, "policy_url": "fetched", "timer": false, "speed": 2 }""");
+        using var server = new LoopbackServer(_ => reply);
+        using var host = new SdkHost(settings: $$"""{ "remoteConfig": "{{server.Address}}/config" }""").Boot(Game);
+        reply = trouble switch { "hangs" => null, "500" => new Reply("{}", 500), _ => new Reply(trouble) };
+        if (trouble == "gone")
+        {
+            server.Dispose();
+        }
+
+        host.WaitsForBackgroundWork = trouble != "hangs";
+        host.Restart();
+        KernelBuilder.Build(Game);
+        Assert.Equal((5, "fetched", false, 2), Values);
+
+        host.Run(seconds: 2);
+        Assert.True(Kernel.IsReady());
+        Assert.Equal(
+            trouble == "hangs" ? ConfigFetchStatus.Fetching : ConfigFetchStatus.FetchedFail,
+            SharedRemoteConfigController.FetchStatus);
+        Assert.Equal((5, "fetched", false, 2), Values);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_type_is_logged_and_costs_neither_its_mirror_nor_the_other_values()
+    {
+        using var host = new SdkHost("""{ "difficulty": 5 }""").Boot(Game);
+        host.Serve("""{ "difficulty": "hard", "speed": 3 }""");
+        host.Restart().Boot(Game);
+
+        host.ExpectError("\"difficulty\" is ignored");
+        Assert.Equal((5, "authored", true, 3), Values);
+    }
+
+    [Fact]
+    public void A_pause_fetches_again_once_in_every_five_minutes_without_firing_the_first_time_event()
+    {
+        using var host = new SdkHost("{}");
+        var initialised = 0;
+        SharedRemoteConfigController.OnInitialized.Action += _ => initialised++;
+        host.Boot(Game);
+
+        Assert.Equal([2, 301, 301, 600], new[] { 299, 301, 400, 600 }.Select(DifficultyAfterPauseAt));
+        Assert.Equal(1, initialised);
+        Assert.Equal(3, host.Events("LaunchApp", "attribution").Count);
+
+        long DifficultyAfterPauseAt(int seconds)
+        {
+            host.Serve($$"""{ "difficulty": {{seconds}} }""");
+            host.Stall(seconds + 0.1 - Clock.RealTime);
+            host.SetMinimised(true);
+            host.SetMinimised(false);
+            host.Step(3);
+            return difficulty.GetValueInt();
+        }
+    }
+
+    [Fact]
+    public void Tables_answer_by_level_once_fetched_and_a_broken_one_spoils_no_other()
+    {
+        const RemoteConfigKey gap = by_level_condition_interstitial_time_gap;
+        using var host = new SdkHost($$"""
+            {
+              "by_level_condition_inter_common_time_gap": "{ broken",
+              "{{gap}}": {{Table}},
+              "by_level_condition_max_banner_id": {"data":[null, {"key":3,"value":"late"}]}
+            }
+            """);
+        var tables = KernelBuilder.Build().fireBase.remoteConfigController;
+        Assert.Equal(-1, tables.GetValueByLevel(gap, 5, -1));
+
+        host.Fetch();
+        FireBaseController.UserPropertyLevel = 3;
+
+        Assert.Equal([-1, 30, 30, 20, 20], new[] { 0, 1, 19, 20, 999 }.Select(level => tables.GetValueByLevel(gap, level, -1)));
+        Assert.Equal("late", tables.GetValueByLevel(by_level_condition_max_banner_id, "plain"));
+        Assert.Equal(-1, tables.GetValueByLevel(by_level_condition_inter_common_time_gap, -1));
+        Assert.Equal("by_level_condition_inter_common_time_gap:{ broken", host.TakeErrors()[^1]);
+        Assert.Single(host.Records("exception", "crashes"));
+    }
+
+    [Fact]
+    public void The_first_matching_fragment_gives_the_campaign_segment_and_a_bad_payer_segment_is_ignored()
+    {
+        using var host = new SdkHost(
+            """{ "payer_segment": "Whale", "campaign_segment": { "IAP": ["Buy"], "IAA": ["ads"] } }""").Boot();
+        UserSegment.InitOnStart();
+        UserSegment.SetUserSegment("paid", "ADS_and_BUY");
+        UserSegment.SetUserSegment("paid", "no match");
+        Assert.Equal(
+            (UserCampaignSegment.IAP, UserPaySegment.Whale), (UserSegment.userCampaignSegment, UserSegment.userPaySegment));
+
+        host.Serve("""{ "payer_segment": "Shark" }""");
+        host.Restart().Boot();
+        UserSegment.InitOnStart();
+        host.ExpectError("Shark");
+        Assert.Equal(
+            (UserCampaignSegment.IAP, UserPaySegment.None), (UserSegment.userCampaignSegment, UserSegment.userPaySegment));
+
+        UserSegment.SetUserSegment("paid", "spring_Iaa_1");
+        Assert.Equal("IAA", Prefs.GetString("VELMO_USER_SEGMENT"));
+    }
+}

@@ -1,0 +1,107 @@
+using Velmo.Engine;
+
+namespace Velmo.Sdk.Tests;
+
+public sealed class SavedValueTests
+{
+    [Fact]
+    public void Numbers_are_written_and_announced_only_when_they_change()
+    {
+        using var host = new SdkHost();
+        var (small, large) = (new PlayerPrefInt(PlayerPrefEnum.played), new PlayerPrefLong("large"));
+        List<long> heard = [];
+        small.OnChanged += value => heard.Add(value);
+        large.OnChanged += heard.Add;
+
+        small.Value = 0;
+        Assert.False(small.HasKey());
+        (small.Value, small.BoolValue, large.Value, large.Value) = (5, true, long.MaxValue, long.MaxValue);
+        host.Restart();
+
+        Assert.Equal([5, long.MaxValue], heard);
+        Assert.Equal((5, long.MaxValue), (Prefs.GetInt("extra_played"), new PlayerPrefLong("large").Value));
+    }
+
+    [Fact]
+    public void A_list_begins_as_a_copy_of_its_default_and_stays_empty_once_cleared()
+    {
+        using var host = new SdkHost();
+        List<int> defaults = [1, 2];
+        var list = new PlayerPrefListInt("list", defaults);
+
+        Assert.False(list.AddDistinct(2) || Prefs.Has("list"));
+        Assert.True(list.AddDistinct(3));
+        Assert.Equal("1,2,3", Prefs.GetString("list"));
+
+        list.Clear();
+        Assert.Empty(new PlayerPrefListInt("list", defaults).Current);
+        Assert.Equal([1, 2], defaults);
+    }
+
+    [Fact]
+    public void Text_forms_tolerate_spaces_and_refuse_rubbish()
+    {
+        using var host = new SdkHost();
+
+        Assert.Equal([4, -8], " 4 , -8".ListIntFromString());
+        Assert.Empty("".ListIntFromString());
+        Assert.Empty("4,x".ListIntFromString());
+        host.ExpectError("Parse err");
+        Assert.Equal(0.5f, "1:2,3:0.5".DictFloatFromString()[3]);
+        Assert.All(["", "1", "1:x", "1:2,1:3"], text => Assert.Throws<FormatException>(() => text.DictIntFromString()));
+        Assert.Equal("sampletexts", " sample\ttexts\n".RemoveWhiteSpace());
+    }
+
+    [Fact]
+    public void Remotely_refreshed_values_take_what_is_fetched_and_hold_it_before_the_next_fetch()
+    {
+        using var host = new SdkHost(
+            """{ "i": 7, "b": true, "s": "new", "near": 1.0005, "far": 1.002, "a": "3,4", "bad": "x" }""");
+        Assert.Equal((1, false, "old", 1f, 1f, 9, 1), Read());
+
+        host.Boot();
+        Assert.Equal((7, true, "new", 1f, 1.002f, 7, 1), Read());
+        Assert.False(Prefs.Has("near") || Prefs.Has("bad"));
+
+        host.Restart();
+        Assert.Equal((7, true, "new", 1f, 1.002f, 7, 1), Read());
+
+        static (int, bool, string, float, float, int, int) Read() => (
+            new PlayerPrefRemoteInt("i", 1).Value,
+            new PlayerPrefRemoteBool("b", false).Value,
+            new PlayerPrefRemoteString("s", "old").Value,
+            new PlayerPrefRemoteFloat("near", 1).Value,
+            new PlayerPrefRemoteFloat("far", 1).Value,
+            new PlayerPrefRemoteArrayInt("a", [9]).Value.Sum(),
+            new PlayerPrefRemoteInt("bad", 1).Value);
+    }
+
+    [Fact]
+    public void After_a_failed_fetch_single_values_follow_the_service_but_lists_do_not()
+    {
+        using var host = new SdkHost("""{ "i": 7, "a": "3,4" }""").Boot();
+        host.Serve("rubbish");
+        host.Restart().Boot();
+
+        Assert.Equal(7, new PlayerPrefRemoteInt("i", 1).Value);
+        Assert.Equal([9], new PlayerPrefRemoteArrayInt("a", [9]).Value);
+    }
+
+    [Theory]
+    [InlineData("""{"keys":[4],"items":[2]}""", """{"keys":[4,9],"items":[3,1]}""")]
+    [InlineData("""{"keys":[4,5],"items":[2]}""", """{"keys":[4,9],"items":[1,1]}""")]
+    [InlineData("""{"keys":null}""", """{"keys":[4,9],"items":[1,1]}""")]
+    [InlineData("rubbish", """{"keys":[4,9],"items":[1,1]}""")]
+    public void A_counter_map_goes_on_from_its_save_or_begins_again_when_that_is_damaged(string saved, string expected)
+    {
+        using var host = new SdkHost();
+        Prefs.SetString("map", saved);
+
+        var map = IntegerSerializableDictionary2.Load("map");
+        map[4]++;
+        map[9]++;
+        map.Save();
+
+        Assert.Equal(expected, Prefs.GetString("map"));
+    }
+}

@@ -1,0 +1,60 @@
+using Velmo.Engine;
+using Velmo.LocalServices;
+using Velmo.Sdk.Ports;
+
+namespace Velmo.Sdk.Tests;
+
+public sealed class SocialLoginTests
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void A_login_lasts_until_the_logout_and_its_token_is_written_nowhere()
+    {
+        using var host = new SdkHost();
+        var service = Boot(host);
+        service.LoginWithFacebook();
+        host.Run(seconds: 1);
+        Assert.InRange(AdsManager.AppLeaving, 1, 10);
+        host.Run(seconds: 10);
+        Assert.Equal((0, 1), (AdsManager.AppLeaving, Clock.Scale));
+        var token = Backends.SocialLogin.Account!.AccessToken;
+
+        service = Boot(host.Restart());
+        var nextToken = Backends.SocialLogin.Account!.AccessToken;
+        service.LogOut();
+        service.LogOut();
+        host.Run(seconds: 1);
+        service.LogOut();
+        host.Restart();
+
+        Assert.Equal(["ready ", "True", "login " + token, "ready " + nextToken, "False", "out"], heard);
+        Assert.All(
+            ["prefs.json", "game.log", EventLog.FileName],
+            file => Assert.DoesNotContain(token, File.ReadAllText(Path.Combine(host.DataFolder, file))));
+    }
+
+    [Fact]
+    public void A_cancelled_login_tells_the_game_nothing()
+    {
+        using var host = new SdkHost();
+        Backends.Install<ISocialLogin>(new LocalSocialLogin { CancelsLogins = true });
+        Boot(host).LoginWithFacebook();
+        host.Run(seconds: 1);
+
+        Assert.Equal(["ready "], heard);
+        Assert.Contains("Service:Velmo User cancelled login", host.LogLines);
+    }
+
+    private FacebookController Boot(SdkHost host)
+    {
+        KernelBuilder.Build();
+        var service = Kernel.Resolve<FacebookController>()!;
+        service.loggedReadyCallback = token => heard.Add("ready " + token);
+        service.onLoggingCallback = token => heard.Add("login " + token);
+        service.loggedEvent = loggedIn => heard.Add($"{loggedIn}");
+        service.loggedOutCallback = () => heard.Add("out");
+        host.Fetch();
+        return service;
+    }
+}
