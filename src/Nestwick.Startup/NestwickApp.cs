@@ -1,5 +1,6 @@
 using Velmo.Engine;
 using Velmo.LocalServices;
+using Velmo.Sdk;
 
 namespace Nestwick.Startup;
 
@@ -28,6 +29,10 @@ public static class NestwickApp
         if (scene == StartScene.Game)
         {
             NestwickGame.Boot();
+        }
+        else
+        {
+            SdkTestScene.Load();
         }
     }
 }

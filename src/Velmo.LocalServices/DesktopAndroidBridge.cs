@@ -16,13 +16,14 @@ public sealed class DesktopAndroidBridge : IAndroidBridge
 
     public IAndroidObject? FindClass(string name) =>
         name == "android.provider.Settings$Secure" ? Offering("getString", SecureSetting)
-        : name == AnalyticsAppClass ? Offering("getInstance", _ => Offering("getOptions", _ => Offering("getProjectId", ProjectId)))
+        : name == AnalyticsAppClass ? Offering("getInstance", _ => AnalyticsApp())
         : null;
 
     private static string? SecureSetting(object?[] arguments) =>
         arguments is [_, "android_id"] ? LocalIds.Kept("device")[..AndroidIdLength] : null;
 
-    private static string ProjectId(object?[] arguments) => Backends.Analytics.App.ProjectId;
+    private static Members AnalyticsApp() =>
+        Offering("getOptions", _ => Offering("getProjectId", _ => Backends.Analytics.App.ProjectId));
 
     private static Members Offering(string method, Func<object?[], object?> answer) => new() { [method] = answer };
 
@@ -31,6 +32,8 @@ public sealed class DesktopAndroidBridge : IAndroidBridge
         public object? Get(string field) => throw new MissingFieldException($"There is no field {field}.");
 
         public object? Call(string method, params object?[] arguments) =>
-            TryGetValue(method, out var answer) ? answer(arguments) : throw new MissingMethodException($"There is no method {method}.");
+            TryGetValue(method, out var answer)
+                ? answer(arguments)
+                : throw new MissingMethodException($"There is no method {method}.");
     }
 }

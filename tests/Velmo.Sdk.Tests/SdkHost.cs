@@ -6,7 +6,7 @@ using Velmo.Testing;
 namespace Velmo.Sdk.Tests;
 
 /// <summary>A launch with the local services installed, whose remote values come from a file that the test may rewrite.</summary>
-public sealed class SdkHost : TestHost
+public class SdkHost : TestHost
 {
     /// <param name="remote">The remote values, as a JSON object.</param>
     /// <param name="settings">Laid over the rest.</param>

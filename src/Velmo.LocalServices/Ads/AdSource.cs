@@ -17,6 +17,8 @@ internal abstract class AdSource(LocalAdNetwork network, string format, AdFormat
     /// <summary>Why a loaded ad can't be displayed, if the settings say so.</summary>
     protected string? DisplayFault => settings.FailsToDisplay ? "The settings make this format fail to display" : null;
 
+    private Wait LoadTime => Wait.RealSeconds(network.Settings.LoadSeconds);
+
     private string? LoadFault =>
         !network.HasStarted ? "The network has not started"
         : settings.FailsToLoad ? "The settings make this format fail to load"
@@ -27,7 +29,7 @@ internal abstract class AdSource(LocalAdNetwork network, string format, AdFormat
         $"<b>{format}</b>  " + (lastReport is { } last ? $"{last.AdUnitId}: {last.Event} {last.Message}" : "not requested");
 
     /// <param name="loaded">Runs before the report goes out, so that a listener finds the ad ready.</param>
-    protected Routine StartLoad(string adUnitId, Action loaded) => LocalAdNetwork.When(Wait.RealSeconds(network.Settings.LoadSeconds), () =>
+    protected Routine StartLoad(string adUnitId, Action loaded) => LocalAdNetwork.When(LoadTime, () =>
     {
         if (LoadFault is { } fault)
         {

@@ -3,7 +3,7 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.LocalServices;
 
-/// <summary>An ad network on this computer. It draws house cards in every format, and reports as a mediation service does.</summary>
+/// <summary>An ad network on this computer. It draws house cards and reports as a mediation service does.</summary>
 public sealed class LocalAdNetwork : IAdMediation
 {
     /// <summary>Canvas units to one density-independent unit: a rectangle of 300 × 250 is drawn 600 × 500.</summary>

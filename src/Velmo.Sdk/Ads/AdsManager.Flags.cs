@@ -7,7 +7,7 @@ public partial class AdsManager
 {
     private static readonly PerLaunch<SharedFlags> Flags = new(() => new());
 
-    /// <summary>Seconds for which interstitials are still refused, after an app-open ad or a login took the player away.</summary>
+    /// <summary>Seconds for which interstitials are still refused, after an app-open ad or a social login.</summary>
     public static ref int AppLeaving => ref Flags.Value.AppLeaving;
 
     /// <summary>Whether <see cref="AppLeaving"/> is running down.</summary>

@@ -34,7 +34,7 @@ public partial class AdsManager
         return ShowInterstitial(log, isOnFocus, conditionLevel: false);
     }
 
-    /// <summary>The adapter that would show an interstitial now; nothing, and a line in the log, when a rule forbids one.</summary>
+    /// <summary>The adapter that would show an interstitial now; nothing when a rule forbids one.</summary>
     public AdsInstance? IsInterstitialAdsValid(int level, bool conditionLevel, bool isOnFocus) =>
         CustomValid() ? gate.Admit(level, conditionLevel, isOnFocus) : null;
 

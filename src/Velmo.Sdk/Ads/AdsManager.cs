@@ -84,7 +84,7 @@ public partial class AdsManager : BaseService
 
     internal AdsInstance[] ActiveAdapters { get; private set; } = [];
 
-    /// <summary>The active adapters that have reported ready, in the order in which they did. Only these are asked for ads.</summary>
+    /// <summary>The active adapters that have reported ready, in that order. Only these are asked for ads.</summary>
     internal List<AdsInstance> ReadyAdapters { get; } = [];
 
     public static void AskAtt() => CheckShowLogAtt("CALL", "call");

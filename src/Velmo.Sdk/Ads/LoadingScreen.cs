@@ -20,7 +20,9 @@ internal sealed class LoadingScreen(Image[] dots) : Component
         var content = Widgets.Fill(Cream).Named("LoadingAds").Stretched().With(new LoadingScreen(dots)).Holding(
             Widgets.Group("Dots").At(0, 60).Holding(dots),
             Text("A short ad break", 64, bold: true).At(0, -80));
-        var group = Canvas.Create(nameof(LoadingTransition), LoadingTransition.CanvasOrder).Holding(content).Attach(new CanvasGroup());
+        var group = Canvas.Create(nameof(LoadingTransition), LoadingTransition.CanvasOrder)
+            .Holding(content)
+            .Attach(new CanvasGroup());
         return group.Attach(new LoadingTransition { canvasGroup = group });
     }
 

@@ -3,7 +3,7 @@ using Velmo.Engine.UI;
 
 namespace Velmo.Sdk;
 
-/// <summary>A screen that covers the game just before an interstitial and goes after it, so that the ad comes as no shock.</summary>
+/// <summary>Covers the game from just before an interstitial until after it, so that the ad comes as no shock.</summary>
 public sealed class LoadingTransition : Component
 {
     public const int CanvasOrder = 999;

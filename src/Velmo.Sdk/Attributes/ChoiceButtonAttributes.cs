@@ -1,7 +1,8 @@
 namespace Velmo.Sdk.Attributes;
 
 /// <summary>Buttons for methods that take a whole number, which may be picked from an enumeration.</summary>
-public sealed class MyButtonIntAttribute(string[] methodNames, string[]? buttonNames) : BaseButtonAttribute(methodNames, buttonNames)
+public sealed class MyButtonIntAttribute(string[] methodNames, string[]? buttonNames)
+    : BaseButtonAttribute(methodNames, buttonNames)
 {
     public MyButtonIntAttribute(params string[] methodNames)
         : this(methodNames, buttonNames: null) { }
@@ -59,7 +60,8 @@ public sealed class MyButtonRangeAttribute(
     int[]? colors, int from, int to, string methodName, string[]? names = null, string prefix = "", string label = "")
     : BaseButtonAttribute([methodName])
 {
-    public MyButtonRangeAttribute(int from, int to, string methodName, string[]? names = null, string prefix = "", string label = "")
+    public MyButtonRangeAttribute(
+        int from, int to, string methodName, string[]? names = null, string prefix = "", string label = "")
         : this(null, from, to, methodName, names, prefix, label) { }
 
     public int From { get; } = from;

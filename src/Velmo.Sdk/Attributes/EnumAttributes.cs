@@ -8,7 +8,8 @@ public enum EnumFindBy
 }
 
 /// <summary>Draws an integer as a drop-down of the members of one or more enumerations.</summary>
-public class IndexAsEnumAttribute(string[] enumNames, int color = BrenikPropertyAttribute.NoColor) : BrenikPropertyAttribute(color)
+public class IndexAsEnumAttribute(string[] enumNames, int color = BrenikPropertyAttribute.NoColor)
+    : BrenikPropertyAttribute(color)
 {
     public IndexAsEnumAttribute(BuiltInEnumType[] kinds, int color = NoColor)
         : this([.. kinds.Select(NameOf)], color) { }

@@ -22,7 +22,8 @@ public sealed class InLineAttribute : InspectorAttribute
 }
 
 /// <summary>Colours a field's label, and may add to its text.</summary>
-public sealed class LabelColorAttribute(float r = 0.5f, float g = 0.5f, float b = 0.5f, string? addName = null) : InspectorAttribute
+public sealed class LabelColorAttribute(float r = 0.5f, float g = 0.5f, float b = 0.5f, string? addName = null)
+    : InspectorAttribute
 {
     public float R { get; } = r;
 

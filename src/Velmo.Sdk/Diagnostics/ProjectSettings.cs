@@ -54,6 +54,7 @@ public sealed class ProjectSettings
         File.WriteAllText(file.FullName, JsonConvert.SerializeObject(this, Formatting.Indented));
     }
 
-    internal static Type? FindType(string fullName) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type is not null);
+    internal static Type? FindType(string fullName) => AppDomain.CurrentDomain.GetAssemblies()
+        .Select(assembly => assembly.GetType(fullName))
+        .FirstOrDefault(type => type is not null);
 }

@@ -6,7 +6,7 @@ namespace Velmo.Sdk;
 /// <summary>A developer's way back to a fresh installation.</summary>
 public static class VelmoHelper
 {
-    /// <summary>Deletes every preference, and the files of a game that keeps its own in a class named <c>FileHandler</c>.</summary>
+    /// <summary>Deletes every preference, and the files of a game that has a class named <c>FileHandler</c>.</summary>
     public static void DeleteAllData()
     {
         Prefs.DeleteAll();

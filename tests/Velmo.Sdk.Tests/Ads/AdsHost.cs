@@ -1,27 +1,31 @@
 using Newtonsoft.Json.Linq;
 using Velmo.Engine;
 using Velmo.Engine.Hosting;
+using Velmo.Engine.UI;
 using Velmo.LocalServices;
 using Velmo.Sdk.Ports;
-using Velmo.Testing;
 
 namespace Velmo.Sdk.Tests.Ads;
 
-/// <summary>The SDK as shipped, but with no grace period, overlay, level threshold or time gap unless a test asks for one.</summary>
-internal sealed class AdsHost : TestHost
+/// <summary>The SDK as shipped, less the grace period, overlay, level threshold and time gap unless a test asks.</summary>
+internal sealed class AdsHost : SdkHost
 {
     private const double SecondsToLoadEverything = 3;
 
     private readonly bool isScripted;
+    private readonly Action boot;
 
     /// <param name="remote">Members of the remote configuration, without the braces.</param>
     /// <param name="settings">Members to lay over the settings, without the braces.</param>
     /// <param name="scripted">Serves ads with a <see cref="ScriptedMediation"/> in place of the local network.</param>
-    public AdsHost(string remote = "", string settings = "", bool scripted = false)
-        : base(options => Configure(options, remote, settings))
+    /// <param name="boot">Makes the kernel, where a scene does that.</param>
+    public AdsHost(string remote = "", string settings = "", bool scripted = false, Action? boot = null)
+        : base($"{{ start_level_show_interstitial: 0, interstitial_time_gap: 0, {remote} }}",
+            WithoutDelays(settings), shipped: true)
     {
         isScripted = scripted;
-        Boot();
+        this.boot = boot ?? (() => KernelBuilder.Build());
+        LoadAds();
     }
 
     public AdsManager Ads => Kernel.Resolve<AdsManager>()!;
@@ -39,12 +43,12 @@ internal sealed class AdsHost : TestHost
     /// <summary>The last line of the SDK log about a decision.</summary>
     public string? LastDecision => LogLines.LastOrDefault(line => line.StartsWith("Ads:Velmo "))?["Ads:Velmo ".Length..];
 
-    public static bool IsInSight(string canvas) => Scenes.FindAll<Engine.UI.Canvas>().Any(each => each.SceneObject.Name == canvas);
+    public static bool IsInSight(string canvas) => Scenes.FindAll<Canvas>().Any(each => each.SceneObject.Name == canvas);
 
-    public void Restart()
+    public void Reboot()
     {
-        Relaunch();
-        Boot();
+        Restart();
+        LoadAds();
     }
 
     public bool RequestInterstitial(int level = 1, string placement = "win", bool isOnFocus = false) => Ads.ShowInterstitial(
@@ -66,41 +70,21 @@ internal sealed class AdsHost : TestHost
         this.SetFocus(true);
     }
 
-    /// <summary>The parameters of each event of that name that a service has got.</summary>
-    public List<JToken> Events(string name, string service = "analytics")
+    private static string WithoutDelays(string settings)
     {
-        EventLog.Flush();
-        return
-        [
-            .. File.ReadLines(Path.Combine(DataFolder, EventLog.FileName))
-                .Select(JObject.Parse)
-                .Where(line => (string?)line["service"] == service && (string?)line["event"] == name)
-                .Select(line => line["params"]!),
-        ];
+        var merged = JObject.Parse("{ ads: { countDownFirstTime: 0, loadingOverlay: false } }");
+        merged.Merge(JObject.Parse($"{{ {settings} }}"));
+        return merged.ToString();
     }
 
-    private static LaunchOptions Configure(LaunchOptions options, string remote, string settings)
+    private void LoadAds()
     {
-        var remoteFile = Path.Combine(options.DataFolder, "remote.json");
-        File.WriteAllText(remoteFile, $"{{ start_level_show_interstitial: 0, interstitial_time_gap: 0, {remote} }}");
-        return options with
-        {
-            Settings = Settings.Empty.WithFile(Path.Combine(options.ContentFolder, "settings.json"))
-                .With("{ ads: { countDownFirstTime: 0, loadingOverlay: false } }")
-                .With(new JObject { ["remoteConfig"] = remoteFile }.ToString())
-                .With($"{{ {settings} }}"),
-        };
-    }
-
-    private void Boot()
-    {
-        LocalBackends.Install();
         if (isScripted)
         {
             Backends.Install<IAdMediation>(new ScriptedMediation());
         }
 
-        KernelBuilder.Build();
+        boot();
         Run(SecondsToLoadEverything);
     }
 }

@@ -11,7 +11,7 @@ public sealed class AdsServiceTests
     public void The_platform_that_was_fetched_chooses_the_adapter_of_the_next_launch(string platform, bool isMediation)
     {
         using var host = new AdsHost($"mediation_platform: '{platform}'");
-        host.Restart();
+        host.Reboot();
 
         Assert.Contains("Service:Velmo mediation_platform is " + platform, host.LogLines);
         Assert.Equal(isMediation, host.Ads.Resolve<AdsInstanceMaxLovin>() is not null);
@@ -28,7 +28,7 @@ public sealed class AdsServiceTests
         host.RequestVideo();
 
         Assert.Equal(1, host.Rewards);
-        Assert.Equal("loss", (string?)Assert.Single(host.Events("video_rewarded"))["placement"]);
+        Assert.Contains("placement=loss", Assert.Single(host.Events("video_rewarded")));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class AdsServiceTests
         host.Ads.OnNoAdsUpdate += updates.Add;
         host.Ads.EnableNoAds();
         AssertOnlyVideosPlay();
-        host.Restart();
+        host.Reboot();
         AssertOnlyVideosPlay();
         Assert.Equal(2, host.Rewards);
 
@@ -82,7 +82,7 @@ public sealed class AdsServiceTests
         host.Ads.ShowBanner();
         Assert.Equal((true, 150), (AdsHost.IsInSight("BannerAd"), AdsManager.BannerHeight));
 
-        host.Restart();
+        host.Reboot();
         AdsManager.NotShowBanner = true;
         host.Run(4);
         Assert.False(AdsHost.IsInSight("BannerAd"));

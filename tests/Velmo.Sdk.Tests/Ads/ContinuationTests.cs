@@ -91,7 +91,7 @@ public sealed class ContinuationTests
     public void A_continuation_that_throws_locks_neither_the_screen_nor_the_next_ad_out()
     {
         using var host = new AdsHost(settings: WithOverlay);
-        host.Ads.ShowInterstitial(new VelmoLogShowInterstitial(), conditionLevel: false, actionAfterAds: () => throw new IOException("oops"));
+        host.Ads.ShowInterstitial(new() { level = 1 }, actionAfterAds: () => throw new IOException("oops"));
         host.WatchAd();
         host.Run(0.5);
 

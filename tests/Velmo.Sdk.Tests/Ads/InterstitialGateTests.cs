@@ -44,7 +44,7 @@ public sealed class InterstitialGateTests
         host.Run(38.5);
         Assert.Equal(20, Prefs.GetInt("count_down_to_first_time_show_ads"));
 
-        host.Restart();
+        host.Reboot();
         host.Run(17.5);
         Assert.False(host.RequestInterstitial());
         Assert.Equal((null, 1), (host.LastDecision, host.Continuations));
@@ -124,7 +124,7 @@ public sealed class InterstitialGateTests
             Settings = Settings.Empty.WithFile(Path.Combine(host.Launch.Options.ContentFolder, "settings.json")),
         });
         Prefs.DeleteAll();
-        host.Restart();
+        host.Reboot();
         Assert.False(host.RequestInterstitial(level: 20));
 
         host.RunUntil(() => host.Ads.ValidTimePlayShowAds, withinSeconds: 600);

@@ -98,7 +98,7 @@ public sealed class LocalAdNetworkTests
 
         Assert.Equal(
             [new Rect(0, 0, 1080, 150), new Rect(240, 170, 600, 500)],
-            Scenes.FindAll<Image>().Where(image => image.SceneObject.Name == "Frame").Select(frame => frame.LayoutRect.ScreenRect));
+            Scenes.FindAll<LayoutRect>().Where(rect => rect.SceneObject.Name == "Frame").Select(frame => frame.ScreenRect));
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         host.Run(1);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
@@ -112,7 +112,7 @@ public sealed class LocalAdNetworkTests
         File.WriteAllText(cards, "[{ title: 'Lost', text: '', picture: 'nowhere.svg', color: '#ffffff' }]");
         var options = host.Launch.Options;
         host.Relaunch(options: options with { Settings = options.Settings.With($"{{ adNetwork: {{ cards: '{cards}' }} }}") });
-        host.Restart();
+        host.Reboot();
 
         host.ExpectError("there is no picture \"nowhere.svg\"");
         Assert.False(host.Ads.IsVideoAdsReady());

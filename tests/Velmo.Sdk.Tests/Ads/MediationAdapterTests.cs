@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Velmo.Engine;
 using Velmo.Engine.Hosting;
 using Velmo.Sdk.Ports;
@@ -22,7 +23,8 @@ public sealed class MediationAdapterTests
             return (int)Math.Round(host.RunUntil(() => format.Requests.Count > requests, withinSeconds: 300));
         }
 
-        Assert.Equal([8, 8, 8, 16, 32, 64, 128, longest, longest], Enumerable.Range(0, 9).Select(_ => WaitAfterFailure()).ToArray());
+        int[] waits = [.. Enumerable.Range(0, 9).Select(_ => WaitAfterFailure())];
+        Assert.Equal([8, 8, 8, 16, 32, 64, 128, longest, longest], waits);
         format.Report(AdEvent.Loaded);
         Assert.Equal(afterALoad, WaitAfterFailure());
     }
@@ -56,7 +58,7 @@ public sealed class MediationAdapterTests
         using var host = new AdsHost(settings: "ads: { mediation: { mrecPosY: 100 } }", scripted: true);
         host.Display = host.Display with { SafeArea = new Rect(0, 0, 1080, 2340) };
         host.Relaunch(options: host.Launch.Options with { ScreenHeight = 2400 });
-        host.Restart();
+        host.Reboot();
 
         Assert.Equal(46.4, host.Mediation.Rectangle.TopLeft!.Value.X, 0.05);
         Assert.Equal(425.9, host.Mediation.Rectangle.TopLeft!.Value.Y, 0.05);
@@ -83,10 +85,10 @@ public sealed class MediationAdapterTests
     public void App_open_ads_wait_for_the_launch_that_remote_configuration_names()
     {
         using var host = new AdsHost("show_app_open_ads: true, min_to_show_app_open_ads: 2");
-        host.Restart();
+        host.Reboot();
         Assert.False(host.Ads.IsAppOpenAdsReady());
 
-        host.Restart();
+        host.Reboot();
         Assert.True(host.Ads.IsAppOpenAdsReady());
     }
 
@@ -95,10 +97,10 @@ public sealed class MediationAdapterTests
     {
         using var host = new AdsHost();
         host.Run(2);
-        host.Restart();
+        host.Reboot();
         host.Run(2);
 
-        Assert.Equal("false", (string?)Assert.Single(host.Events("gdpr_status"))["status"]);
+        Assert.Contains("status='false'", Assert.Single(host.Events("gdpr_status")));
     }
 
     [Fact]
@@ -112,12 +114,10 @@ public sealed class MediationAdapterTests
 
         Assert.Equal(
             ["load", "loaded", "show", "paid", "closed", "load"],
-            host.Events("ads_state").Where(state => (string?)state["ads_type"] == "inter").Select(state => (string?)state["ads_state"]));
-        var paid = Assert.Single(host.Events("paid_ad_impression"), each => (string?)each["ad_format"] == "interstitial");
-        Assert.Equal((0.25, "pause"), ((double)paid["value"]!, (string?)paid["ad_placement"]));
-        var watched = Assert.Single(host.Events("ad_duration"));
-        Assert.Equal((4, 1, "0.25"), ((int)watched["ad_duration"]!, (int)watched["ad_click_count"]!, (string?)watched["ad_value"]));
-        Assert.Equal("pause", (string?)Assert.Single(host.Events("show_interstitial"))["placement"]);
+            host.Events("ads_state").Where(line => line.Contains("ads_type=inter")).Select(line => line.Split(' ', '=')[2]));
+        Assert.Single(host.Events("paid_ad_impression"), line => Regex.IsMatch(line, " value=0.25 .*interstitial.*=pause "));
+        Assert.Contains("ad_value='0.25' format=INTER ad_duration=4 ad_click_count=1", Assert.Single(host.Events("ad_duration")));
+        Assert.Contains("placement=pause", Assert.Single(host.Events("show_interstitial ")));
         Assert.Single(host.Events("af_ad_view", "attribution"));
         Assert.True(host.Ads.CanShowPopupNoAds(onetime: true));
     }

@@ -4,7 +4,7 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk.Tests.Ads;
 
-/// <summary>A mediation service that starts after a second, notes what it is asked, and reports only what a test tells it to.</summary>
+/// <summary>A mediation service that notes what it is asked, and reports only what a test tells it to.</summary>
 internal sealed class ScriptedMediation : IAdMediation
 {
     public bool HasUserConsent { get; set; }

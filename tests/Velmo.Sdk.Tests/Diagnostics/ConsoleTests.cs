@@ -16,7 +16,8 @@ public sealed class ConsoleTests
         Kernel.kernel!.AddOnScreenDebugLog();
         Enumerable.Range(1, 40).ToList().ForEach(number => OnScreenDebugLog.Log($"#{number}"));
 
-        Assert.Equal((31, "#40\n", "#10\n"), (OnScreenDebugLog.events.Count, OnScreenDebugLog.events[0], OnScreenDebugLog.events[^1]));
+        var kept = OnScreenDebugLog.events;
+        Assert.Equal((31, "#40\n", "#10\n"), (kept.Count, kept[0], kept[^1]));
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class DeveloperUtilityTests
     public void The_test_device_id_is_the_digest_of_the_android_id_with_its_leading_zero()
     {
         using var host = new TestHost();
-        var bridge = new ScriptedBridge { CurrentActivity = new ScriptedObject { ["getContentResolver"] = new ScriptedObject() } };
+        var activity = new ScriptedObject { ["getContentResolver"] = new ScriptedObject() };
+        var bridge = new ScriptedBridge { CurrentActivity = activity };
         bridge["android.provider.Settings$Secure"] = new() { ["getString"] = "a" };
         Backends.Install<IAndroidBridge>(bridge);
 

@@ -18,13 +18,15 @@ public sealed class InspectorTests
     [InlineData("classesName: ['A'], classesNameXOR: ['B']", false)]
     [InlineData("classesName: ['A'], deps: [{ classesName: ['Gone'] }]", true)]
     [InlineData("classesName: ['A'], classes: [{ name: 'Gone' }]", false)]
-    [InlineData("classes: [{ name: 'A', fields: ['zero', { name: 'text', type: 'string' }, { name: 'no', type: 'odd' }] }]", true)]
-    [InlineData("classes: [{ name: 'A', fields: ['nothing'] }]", false)]
+    [InlineData("classes: [{ name: 'A', fields: ['zero', { name: 'text', type: 'string' }] }]", true)]
+    [InlineData("classes: [{ name: 'A', fields: [{ name: 'no', type: 'odd' }] }]", true)]
+    [InlineData("classes: [{ name: 'A', fields: ['nil'] }]", false)]
     [InlineData("classes: [{ name: 'A', fields: ['missing'] }]", false)]
     [InlineData("classes: [{ name: 'A', fields: [{ name: 'zero', type: 'int' }] }]", false)]
     [InlineData("classes: [{ name: 'A', fields: [{ name: 'no', type: 'bool' }] }]", false)]
     [InlineData("classes: [{ name: 'A', fields: [{ name: 'blank', type: 'string' }] }]", false)]
-    [InlineData("classes: [{ name: 'A', methods: [{ name: 'text' }, { name: 'got', requireContext: true, isBool: true }] }]", true)]
+    [InlineData("classes: [{ name: 'A', methods: [{ name: 'text' }] }]", true)]
+    [InlineData("classes: [{ name: 'A', methods: [{ name: 'got', requireContext: true, isBool: true }] }]", true)]
     [InlineData("classes: [{ name: 'A', methods: [{ name: 'got', isBool: true }] }]", false)]
     [InlineData("classes: [{ name: 'A', methods: [{ name: 'missing' }] }]", false)]
     public void A_library_is_valid_when_the_runtime_has_what_its_entry_asks_for(string entry, bool isValid)
@@ -52,7 +54,8 @@ public sealed class InspectorTests
     [Fact]
     public void The_report_lists_dependencies_below_their_library_and_the_list_is_downloaded_once()
     {
-        using var server = Serving("[{ name: 'lib1', classesName: ['A'], deps: [{ name: 'd1' }, { name: 'd2' }] }, { name: 'lib2' }]");
+        using var server = Serving(
+            "[{ name: 'lib1', classesName: ['A'], deps: [{ name: 'd1' }, { name: 'd2' }] }, { name: 'lib2' }]");
         using var host = HostFor(server);
         for (var showing = 0; showing < 2; showing++)
         {
@@ -63,7 +66,7 @@ public sealed class InspectorTests
             var content = Scenes.Find<ScrollView>()!.Content!;
             Assert.Equal(580, content.Size.Y);
             Assert.Equal(
-                [("Item lib1", 20, -180, true), ("Item d1", 40, -260, false), ("Item d2", 40, -340, false), ("Item lib2", 20, -420, false)],
+                ["Item lib1 <20, -180> green", "Item d1 <40, -260> red", "Item d2 <40, -340> red", "Item lib2 <20, -420> red"],
                 content.SceneObject.FindBelow<Label>().Skip(1).Select(Describe));
 
             host.Tap("Close");
@@ -72,8 +75,8 @@ public sealed class InspectorTests
 
         Assert.Single(server.Requests, request => request.Path == ListPath);
 
-        static (string, float, float, bool) Describe(Label row) =>
-            (row.SceneObject.Name, row.LayoutRect.AnchoredPosition.X, row.LayoutRect.AnchoredPosition.Y, row.Color == Color.Green);
+        static string Describe(Label row) => FormattableString.Invariant(
+            $"{row.SceneObject.Name} {row.LayoutRect.AnchoredPosition} {(row.Color == Color.Green ? "green" : "red")}");
     }
 
     [Theory]
@@ -102,7 +105,8 @@ public sealed class InspectorTests
             ? new ScriptedObject { ["signatures"] = signatures }
             : new ScriptedObject { ["signingInfo"] = new ScriptedObject { ["getApkContentsSigners"] = signatures } };
         var packages = new ScriptedObject { ["getPackageInfo"] = package };
-        var bridge = new ScriptedBridge { CurrentActivity = new ScriptedObject { ["getPackageName"] = "app", ["getPackageManager"] = packages } };
+        var activity = new ScriptedObject { ["getPackageName"] = "app", ["getPackageManager"] = packages };
+        var bridge = new ScriptedBridge { CurrentActivity = activity };
         bridge["android.os.Build$VERSION"] = new() { ["SDK_INT"] = level };
         bridge["android.content.pm.PackageManager$PackageInfoFlags"] = new() { ["of"] = new ScriptedObject() };
         Backends.Install<IAndroidBridge>(bridge);
@@ -122,14 +126,15 @@ public sealed class InspectorTests
         var host = new TestHost(options => options with
         {
             App = options.App with { Identifier = "a&b=c" },
-            Settings = Settings.Empty.With($"{{ inspector: {{ fileStorage: '{server.Address}', projectService: '{server.Address}' }} }}"),
+            Settings = Settings.Empty.With(
+                $"{{ inspector: {{ fileStorage: '{server.Address}', projectService: '{server.Address}' }} }}"),
         });
         Func<object?[], object?> gotActivity = arguments => arguments is [IAndroidObject];
         var app = new ScriptedObject { ["getOptions"] = new ScriptedObject { ["getProjectId"] = projectId } };
         Backends.Install<IAndroidBridge>(new ScriptedBridge
         {
             ["App"] = new() { ["getInstance"] = app },
-            ["A"] = new() { ["text"] = "x", ["blank"] = "", ["zero"] = 0, ["no"] = false, ["nothing"] = null, ["got"] = gotActivity },
+            ["A"] = new() { ["text"] = "x", ["blank"] = "", ["zero"] = 0, ["no"] = false, ["nil"] = null, ["got"] = gotActivity },
             ["B"] = [],
         });
         return host;

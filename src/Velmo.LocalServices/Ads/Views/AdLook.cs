@@ -37,7 +37,8 @@ internal static class AdLook
 
     public static Image Dot(Color color, float diameter) => Widgets.Fill(color, new Plate(Round)).Sized(diameter, diameter);
 
-    public static Label Heading(string text, float size) => new Label { Text = text, FontSize = size, Color = Ink, IsBold = true }.AsWidget();
+    public static Label Heading(string text, float size) =>
+        new Label { Text = text, FontSize = size, Color = Ink, IsBold = true }.AsWidget();
 
     public static Label Body(string text, float size) => new Label { Text = text, FontSize = size, Color = SoftInk }.AsWidget();
 

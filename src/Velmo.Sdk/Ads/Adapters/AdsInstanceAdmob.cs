@@ -2,7 +2,7 @@ using Velmo.Engine;
 
 namespace Velmo.Sdk;
 
-/// <summary>A placeholder for builds without an ad network: it grants every video's reward at once, and has no other format.</summary>
+/// <summary>A placeholder for builds without an ad network: it grants a video's reward at once, and has no ads.</summary>
 public sealed class AdsInstanceAdmob : AdsInstance
 {
     public string AndroidAppId { get; init; } = "";

@@ -53,7 +53,8 @@ internal sealed class InterstitialGate(AdsManager ads)
         return loaded;
     }
 
-    public static void Refuse(string objection) => UIDebugLog.Log("Couldn't start inters Ads :" + objection, logType: LogType.Ads);
+    public static void Refuse(string objection) =>
+        UIDebugLog.Log("Couldn't start inters Ads :" + objection, logType: LogType.Ads);
 
     private static string? When(bool applies, string objection) => applies ? objection : null;
 

@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Velmo.Sdk;
 
-/// <summary>Shows the frame rate at the top of the screen, with buttons that step the target rate and the vertical sync.</summary>
+/// <summary>Shows the frame rate, with buttons that step the target rate and the vertical sync.</summary>
 public sealed class FpsDebugController : Component
 {
     private const float Smoothing = 0.1f;
@@ -74,7 +74,8 @@ public sealed class FpsDebugController : Component
     private void DrawReadOut(Overlay overlay)
     {
         var height = Screen.Height * 0.02f;
-        var text = Invariant($"targetFR={App.TargetFrameRate}/vSyncCount={App.VerticalSyncCount}/refresh-rate={Screen.RefreshRate}")
+        var text = Invariant($"targetFR={App.TargetFrameRate}/vSyncCount={App.VerticalSyncCount}/")
+            + Invariant($"refresh-rate={Screen.RefreshRate}")
             + Invariant($"{frameSeconds * 1000:0.0} ms ({1 / frameSeconds:0.} fps)/");
         var style = new OverlayStyle(MathF.Truncate(Screen.Height * 1.5f / 100), ReadOutColor);
         overlay.Label(new Rect(20, Screen.Height - 100 - height, Screen.Width, height), text, style);

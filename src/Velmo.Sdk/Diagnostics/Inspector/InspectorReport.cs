@@ -16,7 +16,9 @@ internal static class InspectorReport
 
     public static void Show(List<LibRequiredDataValidateResult> results) => new Template(() =>
     {
-        var rows = results.SelectMany(result => result.Flatten()).Select((entry, row) => Row(entry.Result, row, entry.Depth)).ToList();
+        var rows = results.SelectMany(result => result.Flatten())
+            .Select((entry, row) => Row(entry.Result, row, entry.Depth))
+            .ToList();
         var content = Widgets.Group("Content").Stretch(Anchor.TopLeft, Anchor.TopRight).Holding(rows);
         content.Pivot = Anchor.Top;
         content.SizeDelta = content.SizeDelta with { Y = (RowHeight * (rows.Count + 1)) + TopMargin };
@@ -39,9 +41,9 @@ internal static class InspectorReport
         label.Alignment = Anchor.Left;
         label.Named("Item " + result.Name)
             .Pinned(Anchor.TopLeft, Indent * (1 + depth), -(TopMargin + (RowHeight * row)), Screen.Width - 50, RowHeight);
-        var rect = label.LayoutRect;
-        VelmoSdkInspector.LogInfo(FormattableString.Invariant(
-            $"createItem {result.Name} , {row} , {depth} , {Screen.Width}x{Screen.Height} {Screen.Dpi} {rect.AnchorMin} {rect.AnchorMax}"));
+        var screen = FormattableString.Invariant($"{Screen.Width} , {Screen.Height} , {Screen.Dpi}");
+        var anchors = $"{label.LayoutRect.AnchorMin} , {label.LayoutRect.AnchorMax}";
+        VelmoSdkInspector.LogInfo($"createItem {result.Name} , {row} , {depth} , {screen} , {anchors}");
         return label;
     }
 }

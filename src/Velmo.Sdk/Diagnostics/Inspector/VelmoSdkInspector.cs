@@ -4,7 +4,7 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
 
-/// <summary>Checks whether the SDK's Android libraries were packaged, and the analytics back-end given the right project.</summary>
+/// <summary>Checks whether the SDK's Android libraries were packaged, and analytics given the right project.</summary>
 public sealed class VelmoSdkInspector
 {
     private const string ListFile = "3rdparty_required_libs_v2.json";

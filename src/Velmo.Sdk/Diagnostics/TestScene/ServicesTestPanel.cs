@@ -90,8 +90,8 @@ public sealed class ServicesTestPanel : KernelLoadedView
         btnBannerHide.Clicked += Ads.HideBanner;
         btnBannerSwitchNative.Clicked += () => Ads.SwitchBanner(toNative: true);
         btnBannerSwitchAdaptive.Clicked += () => Ads.SwitchBanner(toNative: false);
-        btnShowInterstitial.Clicked += () =>
-            Ads.ShowInterstitial(VelmoLogCreator.CreateDefaultLogInterstitial("test"), conditionLevel: false, actionAfterAds: CallbackInter);
+        btnShowInterstitial.Clicked += () => Ads.ShowInterstitial(
+            VelmoLogCreator.CreateDefaultLogInterstitial("test"), conditionLevel: false, actionAfterAds: CallbackInter);
         btnShowMrec.Clicked += Ads.ShowMrecBanner;
         btnHideMrec.Clicked += Ads.HideMrecBanner;
         btnShowCollapsible.Clicked += Ads.ShowCollapsibleBanner;
@@ -103,8 +103,15 @@ public sealed class ServicesTestPanel : KernelLoadedView
 
     private static void LogRemoteDefault(RemoteConfigKey key)
     {
-        var text = RemoteConfigHelper.Controller?.GetDefault(key, log: true)?.GetDefaultString(playerPrefsOr: true);
-        UIDebugLog.Log($"{key}: {text}");
+        var entry = RemoteConfigHelper.Controller?.GetDefault(key);
+        object? value = entry?.dataType switch
+        {
+            DataType.Int => entry.GetDefaultInt(),
+            DataType.Float => entry.GetDefaultFloat(),
+            DataType.Boolean => entry.GetDefaultBoolean(),
+            _ => entry?.GetDefaultString(),
+        };
+        UIDebugLog.Log(FormattableString.Invariant($"{key}: {value}"));
     }
 
     private void ShowNativeAd()

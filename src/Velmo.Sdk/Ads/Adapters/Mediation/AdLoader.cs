@@ -138,6 +138,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     {
         PostState("paid");
         var installation = Kernel.Resolve<FireBaseController>()?.FirebaseInstanceId;
-        VelmoAnalyticTracker.LogRevenue(Platform, network, report.Revenue, report.Precision, adType, installation, Placement, "USD");
+        VelmoAnalyticTracker.LogRevenue(
+            Platform, network, report.Revenue, report.Precision, adType, installation, Placement, "USD");
     }
 }

@@ -194,7 +194,7 @@ public class AdsInstanceMaxLovin : AdsInstance
         if (!Prefs.Has(HasStartedKey))
         {
             Prefs.SetInt(HasStartedKey, 1);
-            this.After(ConsentReportDelay, () => new VelmoLogGDPR { status = Mediation.HasUserConsent ? "true" : "false" }.Post());
+            this.After(ConsentReportDelay, PostConsent);
         }
 
         if (Settings.showDebugger)
@@ -202,6 +202,8 @@ public class AdsInstanceMaxLovin : AdsInstance
             ShowDebugger();
         }
     }
+
+    private void PostConsent() => new VelmoLogGDPR { status = Mediation.HasUserConsent ? "true" : "false" }.Post();
 
     private void RefreshFullScreenAds()
     {
