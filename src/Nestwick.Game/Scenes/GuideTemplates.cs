@@ -3,6 +3,7 @@ namespace Nestwick;
 /// <summary>The looks of what shows the player the way: the tutorial's hand and zoom hint, and the compass's circle.</summary>
 internal static class GuideTemplates
 {
+    private const float HandSize = 0.8f;
     private const int CirclePoints = 72;
 
     /// <summary>Wide enough that the place lies inside the circle from the start.</summary>
@@ -11,12 +12,13 @@ internal static class GuideTemplates
     private static readonly Vector2 Fingertip = new(42f / 180, 1 - (26f / 220));
 
     /// <summary>The tutorial aims the hand below and to the left of things; this puts the fingertip on them.</summary>
-    private static readonly Vector2 FingertipOffset = new(0.45f, 0.2f);
+    private static readonly Vector2 FingertipOffset = new(0.5f, 0.28f);
 
     public static Template Hand { get; } = new(() =>
     {
         var hand = new SceneObject("Hand");
-        hand.Transform.AddSprite("Picture", Art.Get("play/hand", Fingertip), DrawOrder.Guide, FingertipOffset);
+        var picture = hand.Transform.AddSprite("Picture", Art.Get("play/hand", Fingertip), DrawOrder.Guide, FingertipOffset);
+        picture.Transform.LocalScale = new Vector3(HandSize);
         return hand;
     });
 

@@ -18,7 +18,6 @@ public sealed partial class Item : Component
 
     private PolygonCollider _collider2D = null!;
     private DependencyChecker _dependencyChecker = null!;
-    private bool _hasLanded;
     private bool _canDrag;
 
     public event Action? OnCompleteItem;
@@ -28,6 +27,9 @@ public sealed partial class Item : Component
 
     /// <summary>Whether a tap on the box has picked it.</summary>
     public bool IsReleased { get; internal set; }
+
+    /// <summary>Whether its flight from the box is over. Waste has none.</summary>
+    public bool HasLanded { get; private set; }
 
     public Room Room { get; private set; } = null!;
 
@@ -47,7 +49,7 @@ public sealed partial class Item : Component
     public void Init(Room room)
     {
         Room = room;
-        (IsComplete, CurrentTargetInfo, _canDrag, _hasLanded) = (false, null, false, IsWaste);
+        (IsComplete, CurrentTargetInfo, _canDrag, HasLanded) = (false, null, false, IsWaste);
         _collider2D.Enabled = true;
         _spriteRenderer.Enabled = true;
         if (useAnimation)
@@ -81,9 +83,9 @@ public sealed partial class Item : Component
     /// <summary>Lists it as loose, once: when its flight from the box ends, or when it is caught on the way.</summary>
     public void Land()
     {
-        if (!_hasLanded)
+        if (!HasLanded)
         {
-            (_hasLanded, _canDrag) = (true, true);
+            (HasLanded, _canDrag) = (true, true);
             Room.NoteLanded(this);
         }
     }

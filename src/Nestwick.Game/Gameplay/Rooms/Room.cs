@@ -47,6 +47,9 @@ public sealed partial class Room : Component
     /// <summary>The items that are out of the box and have not reached a place, in the order in which they landed.</summary>
     public IReadOnlyList<Item> UnplacedItems => _unplacedItems;
 
+    /// <summary>Whether a tap on the box has picked an item that is yet to land.</summary>
+    public bool HasItemInFlight => _items.Exists(static item => item.IsReleased && !item.HasLanded);
+
     /// <summary>Empties a newly built room: each item's position becomes a place, and the item goes into the box.</summary>
     public void Init()
     {

@@ -137,6 +137,12 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             return ShortWait;
         }
 
+        // The box opens slowly the first time, and a hand back on it would stay there in place of the first item's ghost.
+        if (room.HasItemInFlight)
+        {
+            return ShortWait;
+        }
+
         if (!room.Box.IsClosed)
         {
             PointAt(room.Box, from: new(0.25f, -0.5f), to: new(0, -0.3f));

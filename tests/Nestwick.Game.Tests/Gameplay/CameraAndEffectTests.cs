@@ -1,0 +1,77 @@
+namespace Nestwick.Tests;
+
+public sealed class CameraAndEffectTests
+{
+    [Theory]
+    [InlineData(1920, 7.5f)]
+    [InlineData(2520, 8.1667f)]
+    public void The_view_its_background_and_the_frost_fit_the_screen_and_the_wheel_zooms_within_bounds(int height, float size)
+    {
+        using var game = Playing(2, new GameSetup { Screen = (1080, height) });
+        var (camera, background) = (Camera.Main!, game.Gameplay.spritesBg[0]);
+        Assert.Equal(size, camera.Size, 0.001f);
+
+        game.Scroll(-20);
+        Assert.Equal(size + 2, camera.Size, 0.001f);
+        Assert.Equal(camera.View.Width, background.Sprite!.Bounds.Width * background.Transform.WorldScale.X, 0.001f);
+        game.Scroll(20);
+        Assert.Equal(size, camera.Size, 0.001f);
+
+        EffectManager.Instance.ShowFreezeEffect();
+        EffectManager.Instance.ShowFreezeEffect();
+        Assert.Equal(Screen.Size, EffectManager.Instance.freezeEffect.psScaleBy3DSize[0].StartSize);
+    }
+
+    [Fact]
+    public void Each_star_that_flies_is_earned_as_it_reaches_the_counter()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1, 2, 3, 4, 5, 6, 7, 8, 9));
+        game.Scroll(-1);
+        HashSet<Transform> stars = [];
+
+        while (!game.Room.Box.IsClosed)
+        {
+            game.Place(game.Unpack());
+            var (earned, star) = (DataManager.Record.star, Scenes.FindAll<Transform>().SingleOrDefault(it => it.SceneObject.Name == "Star"));
+            if (star is not null && stars.Add(star))
+            {
+                game.RunUntil(() => DataManager.Record.star > earned);
+                var arrival = EffectManager.Instance.cameraEffect.WorldToScreen(star.Position.XY);
+                Assert.InRange(Vector2.Distance(arrival, ScriptedInput.ScreenPointOf(game.Hud.imgStar)), 0, 1);
+            }
+        }
+
+        Assert.InRange(stars.Count, 1, 9);
+        Assert.Equal(stars.Count, DataManager.Record.star);
+    }
+
+    [Fact]
+    public void Ten_coins_arrive_and_leave_nothing_behind()
+    {
+        using var game = Playing(2);
+        var (arrived, sprites) = (0, Scenes.FindAll<SpriteRenderer>().Count());
+
+        EffectManager.Instance.PlayReceiveCoin(Vector3.Zero, Vector3.One, () => arrived++);
+        game.Run(1.7);
+        Assert.Equal(0, arrived);
+        game.Run(0.1);
+
+        Assert.Equal((10, sprites), (arrived, Scenes.FindAll<SpriteRenderer>().Count()));
+    }
+
+    [Fact]
+    public void A_frame_in_which_the_player_does_nothing_allocates_nothing()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1, 2) { Waste = 1 }, level: 1);
+        game.Place(game.Unpack());
+        game.Unpack();
+        game.Run(7);
+        TimeManager.Instance.SetPauseTime(true);
+        game.Step(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}

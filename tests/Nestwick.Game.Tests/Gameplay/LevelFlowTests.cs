@@ -1,0 +1,158 @@
+namespace Nestwick.Tests;
+
+public sealed class LevelFlowTests
+{
+    private static readonly TestRoom TwoItems = new(0, 1);
+
+    [Fact]
+    public void The_clock_waits_for_the_first_move_and_two_pauses_end_as_one()
+    {
+        using var game = ReadyIn(TwoItems);
+        var limit = game.TimeLeft;
+        Assert.Equal(SOManager.Require<NestwickSO>().GetTime(2), limit);
+
+        game.Tap(game.Room.Box);
+        game.Run(2);
+        game.Gameplay.SetPause(true);
+        game.Gameplay.SetPause(true);
+        game.Run(5);
+        game.Gameplay.SetPause(false);
+        game.Run(1);
+
+        Assert.Equal(EGameplayState.Play, game.Gameplay.State);
+        Assert.Equal(limit - 3, game.TimeLeft, 0.05f);
+    }
+
+    [Fact]
+    public void Nothing_restarts_the_clock_of_a_full_room()
+    {
+        using var game = ReadyIn(TwoItems);
+        var (first, last) = (game.Unpack(), game.Unpack());
+        game.Place(first);
+        game.UseBooster(EBoosterType.Freeze);
+        game.UseBooster(EBoosterType.Hint);
+        game.UseBooster(EBoosterType.Compass);
+        game.UseBooster(EBoosterType.Compass);
+        Assert.Equal(EGameplayState.Pause, game.Gameplay.State);
+        var left = game.TimeLeft;
+
+        game.RunUntil(() => last.CurrentTargetInfo is { isEmpty: false });
+        game.Tap(game.WaitFor<PopupRenovate>().btnYes);
+        game.Run(1);
+        game.Tap(game.Hud.btnPause);
+        game.CloseTopPopup();
+        game.Run(30);
+
+        Assert.Null(game.Gameplay.BoosterFreeze);
+        Assert.Equal(left, game.TimeLeft);
+    }
+
+    [Fact]
+    public void A_last_item_that_lands_after_time_is_up_brings_the_question_once_after_the_continue()
+    {
+        using var game = ReadyIn(TwoItems);
+        DataManager.Record.coin = 400;
+        game.Place(game.Unpack());
+        game.Unpack();
+        game.UseBooster(EBoosterType.Hint);
+        TimeManager.Instance.SetRemaingTime(0.5f);
+
+        game.Run(5);
+        Assert.True(game.Room.CheckWin());
+        Assert.Equal((EGameplayState.Loss, 0), (game.Gameplay.State, OpenCount<PopupRenovate>()));
+
+        game.Tap(game.WaitFor<PopupLoss>().btnUseCoin);
+        game.Gameplay.CheckWin();
+        game.Run(5);
+        Assert.Equal(1, OpenCount<PopupRenovate>());
+        Assert.Equal(60, game.TimeLeft);
+    }
+
+    [Fact]
+    public void A_room_without_spots_is_won_without_the_question()
+    {
+        using var game = ReadyIn(TwoItems with { Spots = 0 });
+        Assert.True(game.Hud.objTimeSlider.IsActive);
+
+        game.Furnish();
+        game.WaitFor<PopupWin>();
+
+        Assert.Equal(3, DataManager.Record.level);
+        Assert.Equal(9, Camera.Main!.Size);
+    }
+
+    [Fact]
+    public void The_level_is_won_once_when_the_picker_closes_on_the_last_spot()
+    {
+        using var game = ReadyIn(TwoItems with { HasRestyledItem = true });
+        game.Furnish();
+        game.Tap(game.WaitFor<PopupRenovate>().btnYes);
+        game.Run(1);
+        var (restyled, floor) = (game.Room.selectors[0], game.Room.selectors[1]);
+
+        Decorate(game, restyled, look: 2, closeWith: floor);
+        Assert.Equal(restyled.item!.SceneObject.Get<ItemAnimationController>().skinNames[2], restyled.item.animation!.Skin?.Name);
+        Assert.DoesNotContain(restyled.sprites, look => look.IsLive);
+        Assert.NotEqual(EGameplayState.Win, game.Gameplay.State);
+
+        Decorate(game, floor, look: 1, closeWith: floor);
+        Assert.Equal([false, true, false], floor.sprites.Select(look => look.IsLive));
+        game.Tap(floor);
+        game.Gameplay.CheckCompletePhase1();
+        game.Run(6);
+
+        Assert.Equal((1, 0), (OpenCount<PopupWin>(), OpenCount<UIDecorateSelector>()));
+        Assert.Single(game.LogLines, line => line.Contains(" - Win - ", StringComparison.Ordinal));
+        Assert.Equal(3, DataManager.Record.level);
+    }
+
+    [Fact]
+    public void Without_a_spot_the_picker_does_not_open()
+    {
+        using var game = ReadyIn(TwoItems);
+
+        game.Gameplay.SwitchMode(EGameModeType.Select);
+
+        Assert.Equal(0, OpenCount<UIDecorateSelector>());
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.2)]
+    [InlineData(2.5)]
+    public void A_restart_calls_off_an_ending_that_is_under_way(double secondsIntoTheEnding)
+    {
+        using var game = ReadyIn(TwoItems with { Spots = 0 });
+        game.Furnish();
+        game.Run(secondsIntoTheEnding);
+
+        game.RestartLevel();
+        game.Run(4);
+        game.Unpack();
+
+        Assert.Equal((EGameplayState.Play, 0, 2), (game.Gameplay.State, OpenCount<PopupWin>(), DataManager.Record.level));
+    }
+
+    [Theory]
+    [InlineData(10, 3, 8)]
+    [InlineData(9, 3, 7)]
+    public void The_phases_begin_above_three_and_seven_tenths(int items, int phase2At, int phase3At)
+    {
+        using var game = ReadyIn(new TestRoom([.. Enumerable.Range(0, items)]));
+
+        for (var placed = 1; placed < items; placed++)
+        {
+            game.Place(game.Unpack());
+            Assert.Equal(placed >= phase3At ? 3 : placed >= phase2At ? 2 : 1, game.Room.Phase);
+        }
+    }
+
+    private static void Decorate(GameHost game, DecorateSelector spot, int look, Component closeWith)
+    {
+        game.Tap(spot);
+        game.Tap(game.WaitFor<UIDecorateSelector>().btnsSelectItem[look]);
+        game.Tap(closeWith);
+        game.Run(0.45);
+        game.RunUntil(() => OpenCount<UIDecorateSelector>() == 0, withinSeconds: 1);
+    }
+}
