@@ -36,6 +36,7 @@ internal static class HomingFlight
         return item;
     }
 
-    private static List<Item> Candidates() =>
-        GameplayManager.Instance is { HasRoom: true } level ? [.. level.CurrentZoom.UnplacedItems.Where(item => !item.IsComplete)] : [];
+    private static List<Item> Candidates() => GameplayManager.Instance is { HasRoom: true } level
+        ? [.. level.CurrentZoom.UnplacedItems.Where(item => !item.IsComplete)]
+        : [];
 }

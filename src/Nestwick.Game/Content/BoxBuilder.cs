@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>Builds the cardboard box below the room. Lengths are in the pixels of its pictures, from their centre, y up.</summary>
+/// <summary>Builds the box below the room. Lengths are in the pixels of its pictures, from their centre, y up.</summary>
 internal static class BoxBuilder
 {
     public const string Shadow = "shadow";
@@ -8,7 +8,8 @@ internal static class BoxBuilder
 
     private static readonly Vector2 Position = new(0, -3.6f);
     private static readonly Vector2 Foot = new(0, -70);
-    private static readonly Vector2[] Outline = [new(0, 135), new(150, 75), new(150, -80), new(0, -150), new(-150, -80), new(-150, 75)];
+    private static readonly Vector2[] Outline =
+        [new(0, 135), new(150, 75), new(150, -80), new(0, -150), new(-150, -80), new(-150, 75)];
 
     /// <summary>In the order in which they lie on one another when closed, lowest first.</summary>
     public static IReadOnlyList<Flap> Flaps { get; } =

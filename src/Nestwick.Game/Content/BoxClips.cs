@@ -41,7 +41,8 @@ internal static class BoxClips
     private static Clip Spit() => new(nameof(EBoxState.Open2), 0.45f,
     [
         .. Flaps.Select(flap => Hide(flap.Closed)),
-        .. Flaps.Select(flap => new Channel(flap.Open, Aspect.ScaleY, (0, 1), (0.08f, 0.7f), (0.2f, 1.25f), (0.32f, 0.92f), (0.45f, 1))),
+        .. Flaps.Select(flap =>
+            new Channel(flap.Open, Aspect.ScaleY, (0, 1), (0.08f, 0.7f), (0.2f, 1.25f), (0.32f, 0.92f), (0.45f, 1))),
         .. Squash((0, 1), (0.08f, 0.84f), (0.18f, 1.14f), (0.3f, 0.96f), (0.42f, 1)),
     ]);
 

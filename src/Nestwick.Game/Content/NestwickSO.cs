@@ -37,7 +37,8 @@ public sealed class NestwickSO : DataAsset
 
     /// <summary>Lays a level's room out in the background, so that starting it later takes no time.</summary>
     /// <returns>The sprites that the level will show.</returns>
-    public Task<Sprite[]> Prepare(int level) => Background.Run(() => (Sprite[])[GetBackgroundSprite(level), .. layOutRoom(GetId(level))]);
+    public Task<Sprite[]> Prepare(int level) =>
+        Background.Run(() => (Sprite[])[GetBackgroundSprite(level), .. layOutRoom(GetId(level))]);
 
     private T EntryOrFirst<T>(List<T> entries, int level) => entries.ElementAtOrDefault(GetId(level)) ?? entries[0];
 }

@@ -5,8 +5,8 @@ namespace Nestwick;
 /// <summary>Builds a decoration spot: what it restyles, its marker, and the packaged sprites of its looks.</summary>
 internal static class SpotBuilder
 {
-    /// <summary>Half the side of the square that takes a tap, a little more than the marker covers.</summary>
-    private const float Reach = 0.55f;
+    /// <summary>A little more than the marker covers.</summary>
+    private const float TapRadius = 0.6f;
 
     private const float PulseScale = 1.12f;
 
@@ -23,7 +23,7 @@ internal static class SpotBuilder
         var surface = room.Transform.AddSprite(type.ToString(), plain, spot.Order, spot.Position);
         var marker = new SceneObject("Spot", surface.Transform);
         marker.Transform.Position = new Vector3(spot.Marker, 0);
-        marker.Add(new PolygonCollider { Points = [new(-Reach, -Reach), new(Reach, -Reach), new(Reach, Reach), new(-Reach, Reach)] });
+        marker.Add(new PolygonCollider { Points = [.. Enumerable.Range(0, 8).Select(i => Maths.Direction(45 * i) * TapRadius)] });
 
         var invitation = marker.Transform.AddSprite("Draw", Art.Get("play/spot-draw"), DrawOrder.Marker);
         invitation.Transform.ScaleTo(PulseScale, 0.6f, Ease.InOutSine).Yoyo();
@@ -45,10 +45,11 @@ internal static class SpotBuilder
 
     private static void Dress(Item item, ItemPlan source, (string Name, Figure Figure)[] skins)
     {
+        var plain = source.Placed ?? Figures.Still(source.Drawing);
         item.SceneObject.Add(new ItemAnimationController
         {
             item = item,
-            skeletonAnimation = item.Animate(Figures.Dressed(item.animationName, source.Placed ?? Figures.Still(source.Drawing), skins)),
+            skeletonAnimation = item.Animate(Figures.Dressed(item.animationName, plain, skins)),
             skinNames = [.. skins.Select(skin => skin.Name)],
         });
     }

@@ -12,10 +12,12 @@ internal static class WorldBuilding
         return child.Add(renderer);
     }
 
-    public static SpriteRenderer AddSprite(this Transform? parent, string name, Sprite? sprite, int order, Vector2 position = default) =>
+    public static SpriteRenderer AddSprite(
+        this Transform? parent, string name, Sprite? sprite, int order, Vector2 position = default) =>
         parent.AddChild(name, new SpriteRenderer { Sprite = sprite, SortingOrder = order }, position);
 
-    public static SkeletonPlayer AddSkeleton(this Transform parent, string name, Skeleton skeleton, int order, Vector2 position = default) =>
+    public static SkeletonPlayer AddSkeleton(
+        this Transform parent, string name, Skeleton skeleton, int order, Vector2 position = default) =>
         parent.AddChild(name, new SkeletonPlayer { Skeleton = skeleton, SortingOrder = order }, position);
 
     /// <summary>Gives an item the skeleton that replaces its sprite once it is placed.</summary>

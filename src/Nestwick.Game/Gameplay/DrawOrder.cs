@@ -3,7 +3,7 @@ namespace Nestwick;
 /// <summary>The sorting orders of what the game draws over a room, whose own lie between 0 and 10000.</summary>
 internal static class DrawOrder
 {
-    /// <summary>Before anything is drawn, so that workers paint the room while the frame's own thread paints the background.</summary>
+    /// <summary>First of all, so that workers paint the room while the frame's thread paints the background.</summary>
     public const int Warmer = -2000;
 
     public const int Background = -1000;

@@ -75,7 +75,8 @@ internal static class EffectTemplates
         return root;
     }
 
-    private static ParticleEmitter Emitter(Transform? parent, string name, float size, int burst, int order, ParticleStyle style) =>
+    private static ParticleEmitter Emitter(
+        Transform? parent, string name, float size, int burst, int order, ParticleStyle style) =>
         parent.AddChild(name, new ParticleEmitter
         {
             Style = style,

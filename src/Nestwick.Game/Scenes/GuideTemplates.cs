@@ -38,12 +38,13 @@ internal static class GuideTemplates
         return canvas.SceneObject;
     }
 
-    private static LineRenderer Ring(Transform? parent, Color color, float width, int order) => parent.AddChild("Circle", new LineRenderer
-    {
-        Points = [.. Enumerable.Range(0, CirclePoints).Select(i => Maths.Direction(360f * i / CirclePoints) * CircleRadius)],
-        IsClosed = true,
-        Color = color,
-        Width = width,
-        SortingOrder = order,
-    });
+    private static LineRenderer Ring(Transform? parent, Color color, float width, int order) =>
+        parent.AddChild("Circle", new LineRenderer
+        {
+            Points = [.. Enumerable.Range(0, CirclePoints).Select(i => Maths.Direction(360f * i / CirclePoints) * CircleRadius)],
+            IsClosed = true,
+            Color = color,
+            Width = width,
+            SortingOrder = order,
+        });
 }

@@ -102,11 +102,11 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>Has a worker paint a sprite for its natural size, and keeps the pixels from being freed.</summary>
-    public void Warm(Sprite sprite)
+    public void Warm(Sprite sprite, bool urgently)
     {
         if (!complete)
         {
-            rasters.Request(sprite, DensityOf(sprite, sprite.Size / SpritePixelsPerUnit), visible: true);
+            rasters.Request(sprite, DensityOf(sprite, sprite.Size / SpritePixelsPerUnit), visible: urgently);
         }
     }
 

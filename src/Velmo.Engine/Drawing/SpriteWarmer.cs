@@ -8,11 +8,14 @@ public sealed class SpriteWarmer : Renderer
 {
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
 
+    /// <summary>They are wanted at any moment, and get as many workers as pictures that are on the screen.</summary>
+    public bool IsUrgent { get; set; }
+
     internal override void Draw(Painter painter)
     {
         for (var i = 0; i < Sprites.Count; i++)
         {
-            painter.Warm(Sprites[i]);
+            painter.Warm(Sprites[i], IsUrgent);
         }
     }
 }

@@ -1,11 +1,11 @@
-using Newtonsoft.Json.Linq;
 using Velmo.Testing;
 
 namespace Nestwick.Tests;
 
 public sealed class CatalogueTests
 {
-    private static readonly Sprite[] Pictures = [.. Enumerable.Range(0, 3).Select(i => new Sprite($"{i}", Vector2.One, _ => { }))];
+    private static readonly Sprite[] Pictures =
+        [.. Enumerable.Range(0, 3).Select(i => new Sprite($"{i}", Vector2.One, _ => { }))];
 
     [Theory]
     [InlineData(1, 0, 0, 10)]
@@ -13,7 +13,8 @@ public sealed class CatalogueTests
     [InlineData(3, 2, 0, 10)]
     [InlineData(4, 0, 0, 10)]
     [InlineData(8, 1, 1, 20)]
-    public void Levels_cycle_through_the_rooms_and_short_lists_fall_back_on_their_first(int level, int room, int preview, float time)
+    public void Levels_cycle_through_the_rooms_and_short_lists_fall_back_on_their_first(
+        int level, int room, int preview, float time)
     {
         var levels = ThreeRooms();
 
@@ -51,9 +52,8 @@ public sealed class CatalogueTests
         new NestwickData { roomDataList = [new() { level = 2, timeLimit = 1.5f, orderOfItems = ["bed"] }] }.SaveToFile(path);
 
         Assert.Equal(
-            JObject.Parse("""{"roomDataList":[{"level":2,"oldLevel":0,"numberOfItems":0,"timeLimit":1.5,"orderOfItems":["bed"]}]}"""),
-            JObject.Parse(File.ReadAllText(path)),
-            JToken.DeepEquals);
+            """{"roomDataList":[{"level":2,"oldLevel":0,"numberOfItems":0,"timeLimit":1.5,"orderOfItems":["bed"]}]}""",
+            string.Concat(File.ReadAllLines(path).Select(line => line.Replace(" ", ""))));
     }
 
     [Theory]

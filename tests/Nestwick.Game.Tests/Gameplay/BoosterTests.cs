@@ -50,23 +50,20 @@ public sealed class BoosterTests
     [Fact]
     public void A_hint_takes_an_item_out_of_the_hand_and_needs_no_support_for_it()
     {
-        using var game = ReadyIn(new TestRoom(0, 1, 2) { IsStacked = true });
-        var items = game.UnpackAll();
-        game.Place(items[1]);
-        items[2].SceneObject.Get<DependencyChecker>().dependencyItems = [items[2]];
-        game.Place(items[0]);
-        game.PickUp(items[2]);
+        using var game = ReadyIn(new TestRoom(0, 1));
+        var item = game.Unpack();
+        item.SceneObject.Get<DependencyChecker>().dependencyItems = [game.Room.Items[1]];
+        game.PickUp(item);
 
         const long Finger = 1;
         var button = ScriptedInput.ScreenPointOf(game.Booster(EBoosterType.Hint).btnBooster);
         game.Launch.Input.Press(button, Finger);
         game.Launch.Input.Release(button, Finger);
         game.GlideTo(new Vector2(900, 700), seconds: 1);
-        game.Release();
         game.Run(0.6);
 
-        Assert.True(game.Room.CheckWin());
-        Assert.Equal(new Vector3(PlaceOf(items[2]), 0), items[2].Transform.Position);
+        Assert.Equal((1, 2), game.Room.GetProcessValue());
+        Assert.Equal(new Vector3(PlaceOf(item), 0), item.Transform.Position);
     }
 
     [Fact]
@@ -145,7 +142,11 @@ public sealed class BoosterTests
 
         float Distance() => Vector2.Distance(circle.Transform.Position.XY, PlaceOf(item));
 
-        int Brightness(Item thing) => ScriptedInput.ScreenPointOf(thing) is var at ? picture.GetPixel((int)at.X, Screen.Height - (int)at.Y).Red : 0;
+        int Brightness(Item thing)
+        {
+            var point = ScriptedInput.ScreenPointOf(thing);
+            return picture.GetPixel((int)point.X, Screen.Height - (int)point.Y).Red;
+        }
     }
 
     [Fact]

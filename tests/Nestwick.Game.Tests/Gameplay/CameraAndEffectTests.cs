@@ -32,8 +32,8 @@ public sealed class CameraAndEffectTests
         while (!game.Room.Box.IsClosed)
         {
             game.Place(game.Unpack());
-            var (earned, star) = (DataManager.Record.star, Scenes.FindAll<Transform>().SingleOrDefault(it => it.SceneObject.Name == "Star"));
-            if (star is not null && stars.Add(star))
+            var earned = game.Record.star;
+            if (Scenes.FindAll<Transform>().SingleOrDefault(it => it.SceneObject.Name == "Star") is { } star && stars.Add(star))
             {
                 game.RunUntil(() => DataManager.Record.star > earned);
                 var arrival = EffectManager.Instance.cameraEffect.WorldToScreen(star.Position.XY);
@@ -69,9 +69,14 @@ public sealed class CameraAndEffectTests
         TimeManager.Instance.SetPauseTime(true);
         game.Step(2);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(30);
+        var allocating = Enumerable.Range(0, WindowlessHost.FramesPerSecond).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Once a second the ads count the time played, and once that count is saved.
+        Assert.InRange(allocating, 0, 2);
     }
 }

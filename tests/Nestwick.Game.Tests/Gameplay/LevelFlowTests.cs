@@ -107,6 +107,20 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_restart_takes_the_picker_away_without_winning_the_new_room()
+    {
+        using var game = ReadyIn(TwoItems);
+        game.Tap(game.SkipToDecoration().btnYes);
+        game.Run(0.5);
+        game.Tap(game.Room.selectors[0]);
+
+        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnRestart);
+        game.Run(2);
+
+        Assert.Equal((EGameplayState.Start, 0), (game.Gameplay.State, OpenCount<UIDecorateSelector>()));
+    }
+
+    [Fact]
     public void Without_a_spot_the_picker_does_not_open()
     {
         using var game = ReadyIn(TwoItems);
@@ -131,6 +145,25 @@ public sealed class LevelFlowTests
         game.Unpack();
 
         Assert.Equal((EGameplayState.Play, 0, 2), (game.Gameplay.State, OpenCount<PopupWin>(), DataManager.Record.level));
+    }
+
+    [Fact]
+    public void Only_the_first_attempt_is_a_first_play_and_each_reports_its_phases_and_its_end()
+    {
+        using var game = ReadyIn(TwoItems with { Spots = 0 });
+        game.Unpack();
+        game.RestartLevel();
+
+        game.Unpack();
+        game.UseBooster(EBoosterType.Freeze);
+        TimeManager.Instance.SetRemaingTime(TimeManager.Instance.totalTime - 42.7f);
+        game.Furnish();
+        game.WaitFor<PopupWin>();
+
+        var starts = game.Events("level_start").Select(start => $"{start["phase"]} {start["is_first_play"]}");
+        Assert.Equal(["1 true", "1 false", "2 false", "3 false"], starts);
+        Assert.Contains("2 - 42 - Win - 1", game.LogLines);
+        Assert.Equal(42, (int)Assert.Single(game.Events("level_end"))["play_time"]!);
     }
 
     [Theory]

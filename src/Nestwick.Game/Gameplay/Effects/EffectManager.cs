@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>Plays the game's feedback. Bursts, stars and coins have a camera of their own, over the room and the panels.</summary>
+/// <summary>Plays the game's feedback. Bursts, stars and coins have their own camera, over the room and the panels.</summary>
 public sealed partial class EffectManager : Singleton<EffectManager>
 {
     /// <summary>The burst's emitter whose rate follows the size of the item.</summary>
@@ -45,7 +45,7 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     public static Vector3 GetRandomPosition(Vector3 around) =>
         around + (new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), 0) * CoinScatter);
 
-    /// <summary>Celebrates a placed item. Half of the time a star flies to the counter, and earns the reward as it arrives.</summary>
+    /// <summary>Celebrates a placed item. Half of the time a star flies to the counter, and earns the reward there.</summary>
     public void EffectComplete(Vector3 position, Action? reward, PolygonCollider collider)
     {
         var start = ToEffectView(position);
@@ -139,5 +139,6 @@ public sealed partial class EffectManager : Singleton<EffectManager>
 
     private static void DestroyAfter(float seconds, SceneObject effect) => effect.After(seconds, effect.Destroy).InRealTime();
 
-    private Vector3 ToEffectView(Vector3 inRoom) => new(cameraEffect.ScreenToWorld(mainCamera.WorldToScreen(inRoom.XY)), inRoom.Z);
+    private Vector3 ToEffectView(Vector3 inRoom) =>
+        new(cameraEffect.ScreenToWorld(mainCamera.WorldToScreen(inRoom.XY)), inRoom.Z);
 }

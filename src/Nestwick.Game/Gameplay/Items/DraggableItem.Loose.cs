@@ -48,7 +48,8 @@ public sealed partial class DraggableItem
     {
         if (Math.Abs(Transform.LocalAngle) < maxAngle)
         {
-            Transform.RotateTo(Chance.Value < 0.5f ? maxAngle : -maxAngle, duration == 0 ? fallDuration : duration, Ease.InOutSine);
+            var angle = Chance.Value < 0.5f ? maxAngle : -maxAngle;
+            Transform.RotateTo(angle, duration == 0 ? fallDuration : duration, Ease.InOutSine);
         }
     }
 

@@ -90,7 +90,7 @@ public sealed partial class Item : Component
         }
     }
 
-    /// <summary>Chooses the nearest free place of its zone within reach of a point, if what it rests on is there already.</summary>
+    /// <summary>Chooses the nearest free place of its zone within reach of a point, once its supports are placed.</summary>
     public bool CanDropToTargetZone(float x, float y)
     {
         if (!_dependencyChecker.CheckCompleteItems())

@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>Where a loose item may lie and still be grabbed: in view at any zoom, and under neither a button nor the banner.</summary>
+/// <summary>Where a loose item may lie and still be grabbed: in view at any zoom, and under no button or banner.</summary>
 internal static class Reach
 {
     /// <summary>What the counters, the boosters and the banner take of the screen, in pixels of the reference.</summary>
@@ -20,7 +20,8 @@ internal static class Reach
         var stage = view.Inset(new Insets(Bars.Left * toUnits, Bars.Top * toUnits, Bars.Right * toUnits, Bars.Bottom * toUnits));
         var buttons = PanelInGame.Current.SceneObject.FindBelow<Button>()
             .Select(button => button.LayoutRect.ScreenRect)
-            .Select(rect => new Rect(view.Min + (rect.Min * unitsPerPixel), rect.Size * unitsPerPixel).Inset(Insets.All(-Clearance)))
+            .Select(rect => new Rect(view.Min + (rect.Min * unitsPerPixel), rect.Size * unitsPerPixel))
+            .Select(rect => rect.Inset(Insets.All(-Clearance)))
             .ToList();
 
         var onStage = stage.Clamp(point);

@@ -121,7 +121,8 @@ public sealed class Box : Component, IPressable
         }
     }
 
-    protected override void OnCreate() => (_collider, _originalScale) = (SceneObject.Get<PolygonCollider>(), Transform.LocalScale);
+    protected override void OnCreate() =>
+        (_collider, _originalScale) = (SceneObject.Get<PolygonCollider>(), Transform.LocalScale);
 
     protected override void OnUpdate()
     {

@@ -16,7 +16,9 @@ public sealed class PlaceTraces : Component
         shadow?.Alpha = 0;
         owner.Room.OnCompleteItem += _ =>
         {
-            Show(mark, target.isEmpty && supports.dependencyItems.All(support => support.CurrentTargetInfo is { isEmpty: false }));
+            // A support that a booster is still carrying would leave the mark hanging in the air.
+            var isSupported = supports.dependencyItems.All(support => support.CurrentTargetInfo is { isEmpty: false });
+            Show(mark, target.isEmpty && isSupported);
             Show(shadow, !target.isEmpty);
         };
     }

@@ -49,8 +49,7 @@ public sealed partial class Room
             item.place?.Follow(target, item);
         }
 
-        var bin = trashCan;
-        _wastes.ForEach(_ => AddTarget((bin ?? throw new InvalidOperationException("A room with waste needs a bin.")).GetTargetInfo()));
+        _wastes.ForEach(_ => AddTarget(trashCan?.GetTargetInfo() ?? throw new InvalidOperationException("Waste needs a bin.")));
     }
 
     private void AddTarget(TargetInfo target)

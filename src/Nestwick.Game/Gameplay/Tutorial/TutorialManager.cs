@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>Until the first win, shows an idle player what to do: a hand on the box or on a spot, or a ghost of an item.</summary>
+/// <summary>Until the first win, shows an idle player what to do: a hand on the box or a spot, or an item's ghost.</summary>
 public sealed class TutorialManager : Singleton<TutorialManager>
 {
     // Seconds of idleness before the next hint.

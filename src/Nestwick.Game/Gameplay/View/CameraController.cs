@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>Fits the room's camera to the screen, zooms it, plays a level's camera moves and shields the room from taps.</summary>
+/// <summary>Fits the room's camera to the screen, zooms it, plays a level's moves and shields the room from taps.</summary>
 public sealed class CameraController : Component
 {
     /// <summary>The blocker's usual order: over the room and under every panel.</summary>

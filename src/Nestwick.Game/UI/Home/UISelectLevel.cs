@@ -19,6 +19,7 @@ public sealed partial class UISelectLevel : Panel
     public override void OnSetup()
     {
         base.OnSetup();
+        LevelWarmer.Create().GetReadyFor(DataManager.Record.level);
         for (var level = 1; level <= GameManager.Instance.GetMaxLevel(); level++)
         {
             AddCard(level);
