@@ -7,6 +7,10 @@ namespace Velmo.Engine;
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class CopiedWithOwnerAttribute : Attribute;
 
+/// <summary>Marks a property that only stands for state kept elsewhere, so that a copy does not run its setter.</summary>
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class NotCopiedAttribute : Attribute;
+
 /// <summary>Does the work of <see cref="SceneObject.Copy"/>.</summary>
 internal sealed class Copier
 {
@@ -68,7 +72,9 @@ internal sealed class Copier
 
         foreach (var property in from.GetType().GetProperties(Authored))
         {
-            if (property is { CanRead: true, SetMethod.IsPublic: true } && IsState(property.PropertyType))
+            if (property is { CanRead: true, SetMethod.IsPublic: true }
+                && IsState(property.PropertyType)
+                && !property.IsDefined(typeof(NotCopiedAttribute)))
             {
                 property.SetValue(to, Translate(property.GetValue(from)));
             }
