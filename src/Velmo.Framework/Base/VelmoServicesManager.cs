@@ -16,16 +16,22 @@ public sealed class VelmoServicesManager : DataAsset
     {
         foreach (var service in Listed)
         {
-            if (!services.TryAdd(service.GetType(), service))
-            {
-                Log.Error($"ServiceManager.Register: ServiceInstance of type {service.GetType().FullName} already registered");
-            }
+            Register(service);
         }
 
         foreach (var service in Listed)
         {
             (service as IServiceInitialize)?.Initialize();
             (service as IServiceInitializeAsync)?.InitializeAsync().Forget();
+        }
+    }
+
+    /// <summary>Lets handles find an object that is not listed, such as a feature manager. Its owner starts it.</summary>
+    public void Register(object service)
+    {
+        if (!services.TryAdd(service.GetType(), service))
+        {
+            Log.Error($"ServiceManager.Register: ServiceInstance of type {service.GetType().FullName} already registered");
         }
     }
 
