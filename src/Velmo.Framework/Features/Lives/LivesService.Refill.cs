@@ -1,0 +1,99 @@
+using Velmo.Framework.Systems;
+
+namespace Velmo.Framework.Features;
+
+public partial class LivesService
+{
+    private const long NoCount = 0;
+
+    private LongDataPref timeStartCountRefill = null!;
+    private long timeRefillLive;
+    private Routine? refillRoutine;
+
+    private bool IsFull => Lives >= config.maxLives;
+
+    /// <summary>Seconds until the next life; 0 while the time is unavailable.</summary>
+    public long GetTimeRefillRemain() => timeRefillLive + timeStartCountRefill.Value - Now ?? 0;
+
+    /// <summary>Begins the wait for the next life afresh.</summary>
+    public void StartCountRefill()
+    {
+        if (Now is { } now)
+        {
+            timeStartCountRefill.Value = now;
+            AwaitNextLife(timeRefillLive);
+        }
+    }
+
+    /// <summary>Grants a life, and leaves the wait for the next one as it is.</summary>
+    public void RefillOneLive()
+    {
+        SetLives(Lives + 1);
+        if (IsFull)
+        {
+            StopCountRefill();
+        }
+
+        onLivesUpdate?.Invoke();
+    }
+
+    /// <param name="logData">For a derived service that reports refills.</param>
+    public virtual void RefillFullLive(EarnResourceLogData? logData = null) => RefillLive(config.maxLives - Lives);
+
+    private void RefillLive(int quantity)
+    {
+        SetLives(Lives + quantity);
+        if (IsFull)
+        {
+            StopCountRefill();
+        }
+        else
+        {
+            StartCountRefill();
+        }
+
+        onLivesUpdate?.Invoke();
+    }
+
+    private void ResumeRefill()
+    {
+        if (Now is not { } now)
+        {
+            return;
+        }
+
+        if (timeStartCountRefill.Value == NoCount)
+        {
+            // A count starts when a life is taken, but a player with none left could never start one.
+            if (Lives <= 0 && networkService.Required.IsInternetConnection())
+            {
+                StartCountRefill();
+            }
+
+            return;
+        }
+
+        if ((now - timeStartCountRefill.Value) / timeRefillLive is var earned and > 0)
+        {
+            SetLives(Lives + earned);
+            timeStartCountRefill.Value = IsFull ? NoCount : timeStartCountRefill.Value + (earned * timeRefillLive);
+        }
+
+        if (!IsFull)
+        {
+            AwaitNextLife(GetTimeRefillRemain());
+        }
+    }
+
+    private void AwaitNextLife(long seconds)
+    {
+        refillRoutine?.Stop();
+        refillRoutine = AfterRealSeconds(seconds, () => RefillLive(1));
+    }
+
+    private void StopCountRefill()
+    {
+        refillRoutine?.Stop();
+        timeStartCountRefill.Value = NoCount;
+    }
+}

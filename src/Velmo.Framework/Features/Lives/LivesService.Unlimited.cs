@@ -1,0 +1,63 @@
+using Velmo.Framework.Systems;
+
+namespace Velmo.Framework.Features;
+
+public partial class LivesService
+{
+    // Saves rely on this spelling.
+    private readonly IntDataPref isUnlimitedLive = new("IsUnLimitedLive");
+    private LongDataPref timeFinishUnlimited = null!;
+    private Routine? countUnlimitedLives;
+
+    public bool IsUnlimited => isUnlimitedLive.BoolValue;
+
+    /// <summary>Seconds until lives are limited again; 0 while the time is unavailable.</summary>
+    public long GetUnlimitedLiveRemain() => timeFinishUnlimited.Value - Now ?? 0;
+
+    /// <summary>Extends unlimited lives, or starts them if the time is known.</summary>
+    /// <param name="logData">For a derived service that reports the gain.</param>
+    public virtual void AddUnlimitedLives(long seconds, EarnResourceLogData? logData = null)
+    {
+        if ((IsUnlimited ? timeFinishUnlimited.Value : Now) is not { } from)
+        {
+            return;
+        }
+
+        timeFinishUnlimited.Value = from + seconds;
+        isUnlimitedLive.BoolValue = true;
+        CheckUnlimited();
+        onLivesUpdate?.Invoke();
+    }
+
+    /// <summary>Ends unlimited lives after that much real time, in place of any earlier count.</summary>
+    public void CountUnlimitedLives(long seconds)
+    {
+        countUnlimitedLives?.Stop();
+        countUnlimitedLives = AfterRealSeconds(seconds, EndUnlimitedLives);
+    }
+
+    private void CheckUnlimited()
+    {
+        if (!IsUnlimited || Now is not { } now)
+        {
+            return;
+        }
+
+        if (timeFinishUnlimited.Value >= now)
+        {
+            CountUnlimitedLives(timeFinishUnlimited.Value - now);
+        }
+        else
+        {
+            EndUnlimitedLives();
+        }
+    }
+
+    private void EndUnlimitedLives()
+    {
+        SetLives(config.maxLives);
+        StopCountRefill();
+        isUnlimitedLive.BoolValue = false;
+        onLivesUpdate?.Invoke();
+    }
+}

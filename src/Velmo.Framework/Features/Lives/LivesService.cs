@@ -1,0 +1,101 @@
+using Velmo.Framework.Systems;
+
+namespace Velmo.Framework.Features;
+
+/// <summary>
+/// A limited number of lives that come back with time, also while the application is closed. For a while they can be
+/// unlimited. Only a trusted time counts: without one, nothing is granted.
+/// </summary>
+public partial class LivesService : VelmoServiceSo, IServiceInitialize
+{
+    public Service<InventoryService> inventoryService = new();
+    public Service<NetworkService> networkService = new();
+    public Service<TimeService> timeService = new();
+    public Service<DataService> dataService = new();
+    public LivesConfig config = new();
+
+    /// <summary>How many free refills have been used.</summary>
+    public readonly IntDataPref refillFreeCount = new("ReFillLivesFreeCount");
+
+    private const string SetUpKey = "LIVES_SETUP_FIRST_TIME";
+
+    /// <summary>Raised after every change of the lives or of their state.</summary>
+    public event Action? onLivesUpdate;
+
+    public int Lives => inventoryService.Required.GetResource(GameResource.Lives);
+
+    /// <summary>Seconds since 1970, or nothing while the time is unavailable.</summary>
+    private long? Now => timeService.Required.GetUnixTimeSeconds() is var now and > 0 ? now : null;
+
+    public virtual void Initialize()
+    {
+        if (!dataService.Required.GetBool(SetUpKey))
+        {
+            SetUserFirstTime();
+        }
+
+        SetupOnStart();
+    }
+
+    public virtual void SetUserFirstTime()
+    {
+        SetLives(config.maxLives);
+        dataService.Required.SetBool(SetUpKey, true);
+    }
+
+    /// <summary>Catches up with what happened while the application was closed.</summary>
+    public virtual void SetupOnStart()
+    {
+        timeFinishUnlimited = new("TimeFinishUnlimitedLive");
+        timeStartCountRefill = new("TimeStartCountRefill");
+        timeRefillLive = VelmoSDKAdapter.GetRemoteInt("time_refill_lives", config.timeRefillLives);
+
+        CheckUnlimited();
+        if (!IsUnlimited)
+        {
+            ResumeRefill();
+        }
+    }
+
+    public virtual bool CanPlay() => IsUnlimited || Lives > 0;
+
+    /// <param name="cause">For the caller's own record; it changes nothing.</param>
+    public void ReduceLive(int quantity = 1, string? cause = null)
+    {
+        if (IsUnlimited)
+        {
+            return;
+        }
+
+        inventoryService.Required.ReduceResource(GameResource.Lives, quantity);
+        if (refillRoutine is not { IsRunning: true })
+        {
+            StartCountRefill();
+        }
+
+        onLivesUpdate?.Invoke();
+    }
+
+    /// <summary>The price of the lives that are missing.</summary>
+    public int GetRefillPrice() => config.maxLives == 0 ? 0 : config.refillPrice / config.maxLives * (config.maxLives - Lives);
+
+    public virtual bool CanRefillFree() => refillFreeCount.Value < VelmoSDKAdapter.GetRemoteInt("refill_free", config.refillFree);
+
+    private static Routine AfterRealSeconds(long seconds, Action action)
+    {
+        return VelmoSystem.Instance.StartRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.RealSeconds(seconds);
+            action();
+        }
+    }
+
+    // Announced, or the counters would keep the amount that they were last told of.
+    private void SetLives(long lives)
+    {
+        inventoryService.Required.SetResource(GameResource.Lives, (int)Math.Clamp(lives, 0, config.maxLives));
+        inventoryService.Required.NotiUpdateResource(GameResource.Lives);
+    }
+}
