@@ -30,15 +30,6 @@ internal sealed class FrameworkHost : TestHost
 
     public PanelManager AddPanelManager() => Canvas.Create("Panels", order: 0).Attach(new PanelManager());
 
-    /// <summary>A list that gathers every event of one type from now on.</summary>
-    public List<T> Record<T>()
-        where T : struct, IEvent
-    {
-        List<T> raised = [];
-        _ = new EventBinding<T>(raised.Add);
-        return raised;
-    }
-
     private static void Start(VelmoServiceSo[] services) => new SceneObject("VelmoSystem").Add(new VelmoSystem
     {
         serviceManager = new()

@@ -1,0 +1,77 @@
+using Velmo.Engine.Hosting;
+using Velmo.Gallery.Layouts;
+
+namespace Velmo.Framework.Tests.Features;
+
+public class DailyRewardTests
+{
+    [Theory]
+    [InlineData(new[] { 23 }, 1, true)]
+    [InlineData(new[] { 20, 20 }, 2, true)]
+    [InlineData(new[] { 47 }, 2, true)]
+    [InlineData(new[] { 48 }, 0, false)]
+    [InlineData(new[] { -30, 24 }, 2, true)]
+    [InlineData(new[] { 24, 24, 24, 24, 24, 24 }, 7, true)]
+    [InlineData(new[] { 24, 24, 24, 24, 24, 24, 24 }, 1, false)]
+    public void The_streak_follows_whole_days_between_starts(int[] hoursAway, int streak, bool claimsAreKept)
+    {
+        using var host = new SampleHost();
+        host.Reopen(hours: 30);
+        host.Game.DailyReward.ClaimReward(0);
+        host.Game.DailyReward.ClaimReward(0, milestone: true);
+
+        Array.ForEach(hoursAway, hours => host.Reopen(hours: hours));
+
+        var daily = host.Game.DailyReward;
+        Assert.Equal(
+            (streak, claimsAreKept, claimsAreKept),
+            (daily.data.currentStreak, daily.CheckDayClaimed(0), daily.CheckDayClaimed(0, milestone: true)));
+    }
+
+    [Fact]
+    public void A_start_without_the_time_leaves_the_record_as_it_was()
+    {
+        using var host = new SampleHost();
+        const string Saved = """{"currentStreak":0,"dayClaimed":[],"lastTimeLogin":1741608000,"milestoneClaimed":[]}""";
+        Assert.Equal(Saved, Prefs.GetString("daily_reward"));
+
+        host.KnowsTime = false;
+        host.Reopen(hours: 25);
+
+        Assert.Equal(Saved, Prefs.GetString("daily_reward"));
+    }
+
+    [Fact]
+    public void Only_a_day_that_is_reached_and_unclaimed_pays()
+    {
+        using var host = new SampleHost();
+        host.Reopen(hours: 24);
+        var earned = host.Record<EarnResourceEvent>();
+
+        int[] asked = [1, -1, 0, 0];
+        var paid = asked.Select(day => host.Game.DailyReward.ClaimReward(day) is not null).ToArray();
+
+        Assert.Equal([false, false, true, false], paid);
+        Assert.Equal([new(GameResource.Coin, 50, "feature", "daily_reward", false, "non_iap")], earned);
+        Assert.Equal(0, host.Game.Inventory.GetResourceView(GameResource.Coin));
+    }
+
+    [Fact]
+    public void The_list_claims_by_pointer_scrolls_and_is_not_doubled_by_a_second_opening()
+    {
+        using var host = new SampleHost();
+        host.Reopen(hours: 24);
+        var popup = host.Open<DailyRewardPopup>();
+        var first = Scenes.Find<DayRow>()!;
+
+        host.Click(first.claimButton);
+        host.Run(2);
+        Assert.Equal(("50", true, "1/7"), (host.ShownCoins, first.collectedObj!.IsActive, popup.list.progressBar.txtValue!.Text));
+
+        host.Drag(new(540, 600), new(540, 800));
+        Assert.True(popup.list.scroll.Offset > 100);
+
+        popup.list.Open();
+        Assert.Equal(7, Scenes.FindAll<DayRow>().Count());
+    }
+}

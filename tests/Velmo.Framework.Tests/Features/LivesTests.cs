@@ -1,0 +1,134 @@
+using Velmo.Gallery.Layouts;
+using static Velmo.Framework.Tests.SampleHost;
+
+namespace Velmo.Framework.Tests.Features;
+
+public class LivesTests
+{
+    private const int Refill = 1800;
+
+    [Fact]
+    public void Lives_come_back_one_at_a_time_and_the_counter_follows()
+    {
+        using var host = new SampleHost();
+        var counter = host.Show(LivesLayouts.Counter);
+        host.Game.Lives.ReduceLive();
+        host.Stall(600);
+        host.Game.Lives.ReduceLive();
+
+        string ShownAfter(int seconds)
+        {
+            host.Stall(seconds);
+            return TextsOf(counter).Single();
+        }
+
+        Assert.Equal(["3", "4", "4", "5", "5"], new[] { Refill - 601, 1, Refill - 1, 1, Refill }.Select(ShownAfter).ToArray());
+        Assert.Equal("0", Prefs.GetString("TimeStartCountRefill"));
+    }
+
+    [Theory]
+    [InlineData(10, 3, 20)]
+    [InlineData(40, 4, 20)]
+    [InlineData(-10, 3, 40)]
+    public void A_relaunch_catches_up_and_keeps_the_rest_of_the_wait(int minutesAway, int lives, int minutesToNext)
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+
+        host.Reopen(minutesAway);
+        host.Stall((minutesToNext * 60) - 1);
+        Assert.Equal(lives, host.Game.Lives.Lives);
+
+        host.Stall(1);
+        Assert.Equal(lives + 1, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void A_start_without_the_time_grants_nothing_and_loses_nothing()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+
+        host.KnowsTime = false;
+        host.Reopen(minutes: 70);
+        host.Game.Lives.AddUnlimitedLives(3600);
+        host.Stall(Refill);
+        Assert.Equal((3, false), (host.Game.Lives.Lives, host.Game.Lives.IsUnlimited));
+
+        host.KnowsTime = true;
+        host.Reopen();
+        Assert.Equal((5, "0"), (host.Game.Lives.Lives, Prefs.GetString("TimeStartCountRefill")));
+    }
+
+    [Theory]
+    [InlineData(Reachability.LocalNetwork, 1)]
+    [InlineData(Reachability.None, 0)]
+    public void With_no_lives_and_no_count_a_start_begins_one_only_online(Reachability network, int livesLater)
+    {
+        using var host = new SampleHost { KnowsTime = false };
+        host.Game.Lives.ReduceLive(5);
+
+        (host.KnowsTime, host.Reachability) = (true, network);
+        host.Reopen(hours: 5);
+        Assert.False(host.Game.Lives.CanPlay());
+
+        host.Stall(Refill);
+        Assert.Equal(livesLater, host.Game.Lives.Lives);
+    }
+
+    [Theory]
+    [InlineData("full refill")]
+    [InlineData("last life")]
+    [InlineData("unlimited")]
+    public void Filling_up_ends_the_old_wait_so_that_no_later_life_comes_early(string how)
+    {
+        using var host = new SampleHost();
+        var lives = host.Game.Lives;
+        var fillUp = new Dictionary<string, Action>
+        {
+            ["full refill"] = () => lives.RefillFullLive(),
+            ["last life"] = lives.RefillOneLive,
+            ["unlimited"] = () => lives.AddUnlimitedLives(60),
+        };
+        lives.ReduceLive();
+        fillUp[how]();
+        host.Stall(1000);
+
+        lives.ReduceLive();
+        host.Stall(Refill - 1);
+        Assert.Equal(4, lives.Lives);
+
+        host.Stall(1);
+        Assert.Equal(5, lives.Lives);
+    }
+
+    [Fact]
+    public void Unlimited_lives_add_up_outlast_a_relaunch_and_end_full()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(5);
+        host.Game.Lives.AddUnlimitedLives(100);
+        host.Game.Lives.AddUnlimitedLives(3600);
+        host.Game.Lives.ReduceLive();
+
+        host.Reopen(minutes: 1);
+        var counter = host.Show(LivesLayouts.Counter);
+        Assert.Equal((true, 0), (host.Game.Lives.CanPlay(), host.Game.Lives.Lives));
+        Assert.Equal(["01:00:40"], TextsOf(counter));
+
+        host.Stall(3640);
+        Assert.Equal(["5"], TextsOf(counter));
+    }
+
+    [Fact]
+    public void Unlimited_lives_that_ran_out_while_away_end_at_the_start()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(4);
+        host.Game.Lives.AddUnlimitedLives(60);
+
+        host.Reopen(minutes: 2);
+
+        Assert.Equal((false, 5), (host.Game.Lives.IsUnlimited, host.Game.Lives.Lives));
+    }
+}
