@@ -19,6 +19,8 @@ internal static class AdLook
 
     private const float Round = 1000;
 
+    private static readonly Color Wood = Color.Hex(0xd9a472);
+
     /// <summary>A canvas that outlives scenes, as an ad does.</summary>
     public static Canvas Sheet(string name, int order)
     {
@@ -46,15 +48,17 @@ internal static class AdLook
     public static Image AdTag(float height) =>
         Pill(Butter).Named("AdTag").Sized(height * 1.6f, height).Holding(Heading("Ad", height * 0.56f).Stretched());
 
-    /// <summary>The card's picture on a disc of its colour.</summary>
+    /// <summary>The card's picture on a disc of its colour. A shelf hides where a portrait is cut off.</summary>
     public static Image Medallion(HouseCard card, float diameter) =>
         Pill(Pale(card.Color, 0.25f)).Named("Medallion").Sized(diameter, diameter).Holding(
             Dot(Pale(card.Color, 0.6f), diameter * 0.84f),
-            Widgets.Picture(card.Picture).Sized(diameter * 0.66f, diameter * 0.66f));
+            Widgets.Picture(card.Picture).Sized(diameter * 0.68f, diameter * 0.68f).At(0, diameter * 0.06f),
+            Widgets.Fill(Wood, new Plate(Round, Outline: Math.Min(4, diameter / 60), Ink))
+                .Sized(diameter * 0.72f, diameter * 0.07f).At(0, diameter * -0.3f));
 
-    public static Button Tappable(this Image face, Action clicked)
+    public static Button Tappable(this Image face, Action clicked, bool shades = true)
     {
-        var button = face.Attach(new Button());
+        var button = face.Attach(new Button { Shades = shades });
         button.Clicked += clicked;
         return button;
     }

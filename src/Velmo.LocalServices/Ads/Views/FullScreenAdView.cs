@@ -76,7 +76,7 @@ public sealed class FullScreenAdView : Component
             Slab(Cream, radius: 72, lip: 18).Named("Card").Sized(900, 1140).At(0, 110).Holding(
                 medallion,
                 Heading(card.Title, 76).Pinned(Anchor.Top, 0, -690, 800, 110),
-                Body(card.Text, 48).Pinned(Anchor.Top, 0, -815, 760, 240)).Tappable(clicked),
+                Body(card.Text, 48).Pinned(Anchor.Top, 0, -815, 760, 240)).Tappable(clicked, shades: false),
             Widgets.Group("Status").Sized(700, 130).At(0, -575).Holding(status, progress.Pinned(Anchor.Bottom, 0, 0, 560, 44)),
             ContinueButton.At(0, -770).Hidden(),
             AdTag(76).At(111, -110, Anchor.TopLeft),

@@ -39,25 +39,24 @@ internal sealed record InlineLayout(string Name, Vector2 Size, float Floor, Func
     {
         var corner = place.Min / Scale;
         var frame = Widgets.Fill(background).Named("Frame").Pinned(Anchor.BottomLeft, corner.X, corner.Y, Size.X, Size.Y);
-        return Sheet(Name, InlineOrder).Holding(frame.Holding(Face(card).Tappable(clicked))).SceneObject;
+        return Sheet(Name, InlineOrder).Holding(frame.Holding(Face(card).Tappable(clicked, shades: false))).SceneObject;
     }).Instantiate();
 
     private static Image BannerFace(HouseCard card)
     {
-        var (title, text) = (Heading(card.Title, 38), Body(card.Text, 27));
-        title.Alignment = Anchor.Left;
-        text.Alignment = Anchor.TopLeft;
-        return Slab(Pale(card.Color, 0.8f), radius: 34).Stretched(new Insets(Left: 12, Top: 4, Right: 12, Bottom: 8)).Holding(
+        var (title, text) = (Heading(card.Title, 42), Body(card.Text, 30));
+        title.Alignment = text.Alignment = Anchor.Left;
+        return Slab(Cream, radius: 34).Stretched(new Insets(Left: 12, Top: 4, Right: 12, Bottom: 8)).Holding(
             Medallion(card, 116).At(76, 0, Anchor.Left),
-            title.Pinned(Anchor.TopLeft, 152, -10, 780, 48),
-            text.Pinned(Anchor.TopLeft, 152, -58, 860, 72),
+            title.Pinned(Anchor.TopLeft, 152, -18, 780, 54),
+            text.Pinned(Anchor.TopLeft, 152, -72, 880, 48),
             AdTag(40).At(-50, -34, Anchor.TopRight));
     }
 
     private static Image RectangleFace(HouseCard card) =>
-        Slab(Pale(card.Color, 0.8f), radius: 44, lip: 10).Stretched().Holding(
+        Slab(Cream, radius: 44, lip: 10).Stretched().Holding(
             Medallion(card, 230).At(0, -145, Anchor.Top),
             Heading(card.Title, 44).Pinned(Anchor.Top, 0, -275, 540, 60),
-            Body(card.Text, 30).Pinned(Anchor.Top, 0, -338, 530, 124),
+            Body(card.Text, 34).Pinned(Anchor.Top, 0, -338, 530, 124),
             AdTag(46).At(62, -48, Anchor.TopLeft));
 }
