@@ -17,7 +17,8 @@ internal sealed class TextLayout : IDisposable
     public TextLayout(TextRequest request)
     {
         var plain = new TextStyle(request.FontSize, request.Bold);
-        var runs = request.Rich ? RichText.Parse(request.Text, plain) : [new TextRun(request.Text, plain)];
+        var text = request.Text.Replace('\t', ' '); // The typeface has no glyph for a tab.
+        var runs = request.Rich ? RichText.Parse(text, plain) : [new TextRun(text, plain)];
         foreach (var line in LineBreaker.Break(runs, request.WrapWidth))
         {
             var fontSize = line.Count == 0 ? plain.Size : line.Max(run => run.Style.Size);
