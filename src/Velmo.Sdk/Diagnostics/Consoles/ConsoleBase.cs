@@ -99,8 +99,11 @@ public abstract class ConsoleBase : Component
     }
 
     /// <summary>Starts a row that is divided into equal cells.</summary>
-    protected void BeginRow(int cells) =>
-        nextCell = new Rect(0, nextCell.Min.Y - RowHeight, (float)MainWindowWidth / cells, RowHeight);
+    protected void BeginRow(int cells, int skipping = 0)
+    {
+        var width = (float)MainWindowWidth / cells;
+        nextCell = new Rect(skipping * width, nextCell.Min.Y - RowHeight, width, RowHeight);
+    }
 
     /// <returns>Whether the button in the row's next cell was pressed in this frame.</returns>
     protected bool Button(string label)

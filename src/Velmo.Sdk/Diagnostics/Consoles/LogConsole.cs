@@ -17,6 +17,9 @@ public abstract class LogConsole : ConsoleBase
     /// <summary>The messages as one text. It is read every frame.</summary>
     protected abstract string Messages { get; }
 
+    /// <summary>Where along the top its button sits, so that two folded consoles don't cover one another.</summary>
+    protected virtual int FoldedPlace => 0;
+
     /// <summary>Shows the live console, or a new one that is kept across scenes.</summary>
     internal static void Open<T>(T? live)
         where T : LogConsole, new()
@@ -51,7 +54,7 @@ public abstract class LogConsole : ConsoleBase
         }
         else if (ShowButton)
         {
-            BeginRow(FoldedButtonsAcross);
+            BeginRow(FoldedButtonsAcross, skipping: FoldedPlace);
             IsShow = Button("Show");
         }
     }

@@ -27,6 +27,8 @@ public sealed class OnScreenDebugLogForUIDebugLog : LogConsole
         }
     }
 
+    protected override int FoldedPlace => 1;
+
     public static void Clear(string message) => Instance?.ClearMessages();
 
     /// <summary>Unfolds the console, or folds it.</summary>

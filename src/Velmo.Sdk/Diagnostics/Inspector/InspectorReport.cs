@@ -6,8 +6,8 @@ namespace Velmo.Sdk;
 /// <summary>The inspector's results as a list that scrolls: green for what is in order, red for what is not.</summary>
 internal static class InspectorReport
 {
-    /// <summary>Above the banner and the loading overlay, below the consoles.</summary>
-    public const int CanvasOrder = 1200;
+    /// <summary>Above the consoles and the frame-rate read-out, which would cover its rows.</summary>
+    public const int CanvasOrder = 1600;
 
     private const float RowHeight = 80;
     private const float TopMargin = 100;
