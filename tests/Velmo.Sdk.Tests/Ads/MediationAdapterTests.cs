@@ -93,6 +93,21 @@ public sealed class MediationAdapterTests
     }
 
     [Fact]
+    public void Ads_are_requested_afresh_only_after_half_an_hour_without_a_return()
+    {
+        using var host = new AdsHost(scripted: true);
+        ScriptedFormat[] formats =
+            [host.Mediation.Banner, host.Mediation.Rectangle, host.Mediation.Interstitial, host.Mediation.Rewarded];
+
+        foreach (var (away, requests) in new[] { (1700, 1), (1700, 1), (1810, 2) })
+        {
+            host.SwitchAway(away);
+            host.Run(3.1);
+            Assert.All(formats, format => Assert.Equal(requests, format.Requests.Count));
+        }
+    }
+
+    [Fact]
     public void Consent_is_reported_once_for_an_installation()
     {
         using var host = new AdsHost();
