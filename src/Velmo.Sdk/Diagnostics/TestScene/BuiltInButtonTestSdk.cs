@@ -26,7 +26,7 @@ public sealed class BuiltInButtonTestSdk : Component
 
     private static AdsManager Ads => Kernel.Resolve<AdsManager>()!;
 
-    public static void Handler(BuiltInFunctionTestSdk function) => ActionOf(function).Invoke();
+    public static void Handler(BuiltInFunctionTestSdk function) => ActionOf(function)?.Invoke();
 
     public static void ShowStatistic()
     {
@@ -41,14 +41,14 @@ public sealed class BuiltInButtonTestSdk : Component
 
     protected override void OnStart() => SceneObject.Get<Button>().Clicked += OnClick;
 
-    private static Action ActionOf(BuiltInFunctionTestSdk function) => function switch
+    private static Action? ActionOf(BuiltInFunctionTestSdk function) => function switch
     {
         BuiltInFunctionTestSdk.FillTestAds => Ads.EnableTestAdsThenClearAds,
         BuiltInFunctionTestSdk.EnableNoAds => Ads.EnableNoAds,
         BuiltInFunctionTestSdk.DisableNoAds => Ads.DisableNoAds,
         BuiltInFunctionTestSdk.ShowAdsIds => Ads.ShowAdsIds,
         BuiltInFunctionTestSdk.ShowStatistics => ShowStatistic,
-        BuiltInFunctionTestSdk.Vibrate => () => { },
+        BuiltInFunctionTestSdk.Vibrate => null,
         BuiltInFunctionTestSdk.AdmobInspector => Ads.ShowDebugInspector,
         BuiltInFunctionTestSdk.ShowInters => () => Ads.ShowInterstitial(VelmoLogCreator.CreateDefaultLogInterstitial("test")),
         BuiltInFunctionTestSdk.LogStartLevel1000 => () => new VelmoLogLevelStart { level = 1000, setUserProperty = true }.Post(),
