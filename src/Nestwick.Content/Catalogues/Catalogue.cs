@@ -37,8 +37,7 @@ public sealed record Catalogue(IReadOnlyList<BoosterEntry> Boosters, IReadOnlyLi
             BoosterTypes.Select(type => ReadBooster(type, root[type], contentFolder)).ToList());
         var shop = JsonFile.Read(contentFolder, "catalogues/shop.json", faults, root =>
             root.Members().Select(pack => ReadPack(pack.Name, pack.Value, contentFolder)).ToList());
-        var levelList = JsonFile.Read(contentFolder, "catalogues/level-list.json", faults, root =>
-            new LevelListEntry(root["specialLevelInterval"].AtLeast(0), root["newLevelFrom"].AtLeast(1)));
+        var levelList = JsonFile.Read(contentFolder, "catalogues/level-list.json", faults, ReadLevelList);
         faults.ThrowIfAny();
         return new Catalogue(boosters!, shop!, levelList!);
     }
@@ -49,6 +48,14 @@ public sealed record Catalogue(IReadOnlyList<BoosterEntry> Boosters, IReadOnlyLi
         var description = booster["description"].Text().Replace("{seconds}", useTime.ToString(CultureInfo.InvariantCulture));
         var icon = booster["icon"].Picture(contentFolder, Icons);
         return new BoosterEntry(type, icon, description, useTime, booster["cost"].AtLeast(1));
+    }
+
+    private static LevelListEntry ReadLevelList(JsonField root)
+    {
+        var field = root["specialLevelInterval"];
+        var interval = field.AtLeast(0);
+        field.Expect(interval == 0 || int.IsOddInteger(interval), "0 or an odd number, so that each wide card starts a row");
+        return new LevelListEntry(interval, root["newLevelFrom"].AtLeast(1));
     }
 
     private static ShopEntry ReadPack(string key, JsonField pack, string contentFolder)
