@@ -12,9 +12,8 @@ public sealed record GameContent(ContentLibrary Rooms, Catalogue Catalogue, Stor
     private static readonly ConcurrentDictionary<string, GameContent> ByFolder = new();
 
     /// <exception cref="Content.Json.ContentException">The content is faulty.</exception>
-    public static GameContent Current => ByFolder.GetOrAdd(
-        App.ContentFolder,
-        static folder => new(ContentLibrary.Load(folder), Catalogue.Load(folder), StoryBook.Load(folder), SoundBank.Load(folder)));
+    public static GameContent Current => ByFolder.GetOrAdd(App.ContentFolder, static folder =>
+        new(ContentLibrary.Load(folder), Catalogue.Load(folder), StoryBook.Load(folder), SoundBank.Load(folder)));
 
     /// <summary>Synthesises every sound on a worker thread, so that none holds up the frame that first plays it.</summary>
     public Task RenderSounds() => Background.Run(() => Sounds.Keys.SelectMany(Sounds.Clips).Sum(clip => clip.Samples.Length));

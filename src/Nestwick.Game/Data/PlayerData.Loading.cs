@@ -10,6 +10,7 @@ public sealed partial class PlayerData
 
     private const int StartingStock = 1;
 
+    private static readonly EItemType[] FirstRoomsSpots = [EItemType.Floor, EItemType.Wall];
     private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
 
     /// <summary>The saved record, or a fresh one. Nothing is saved until the record changes.</summary>
@@ -66,7 +67,7 @@ public sealed partial class PlayerData
             (spots ?? []).ToDictionary(spot => spot.Key, spot => Padded(spot.Value, LooksPerSpot, filler: 0)));
         if (unlockItemsByLevel.Count == 0)
         {
-            unlockItemsByLevel.Add(new() { [EItemType.Floor] = NewFlags(locked: false), [EItemType.Wall] = NewFlags(locked: false) });
+            unlockItemsByLevel.Add(FirstRoomsSpots.ToDictionary(spot => spot, _ => NewFlags(locked: false)));
         }
     }
 }

@@ -9,24 +9,9 @@ public static class NestwickGame
     /// <exception cref="StartupException">The content is faulty.</exception>
     public static void Boot()
     {
-        RegisterContent();
-        RegisterPanels();
-        Scenes.Register(BootScene.Path, BootScene.Build);
-        Scenes.Register(HomeScene.Path, HomeScene.Build);
-        EventBusUtil.Initialize();
-        Scenes.Load(BootScene.Path);
-        GameContent.Current.RenderSounds().Forget();
-        Art.Prepare().Forget();
-    }
-
-    private static void RegisterContent()
-    {
         try
         {
-            var sounds = GameContent.Current.Sounds;
-            SOManager.Register(() => AudioClipRefsSO.From(sounds));
-            LevelContent.Register();
-            Art.CheckPresent(UILoading.Pictures);
+            Start(GameContent.Current);
         }
         catch (ContentException failure)
         {
@@ -34,6 +19,21 @@ public static class NestwickGame
             var others = failure.Faults.Count > 1 ? $" ({failure.Faults.Count - 1} more in the log)" : "";
             throw new StartupException($"The game's content is damaged: {failure.Faults[0]}{others}", failure);
         }
+    }
+
+    private static void Start(GameContent content)
+    {
+        SOManager.Register(() => AudioClipRefsSO.From(content.Sounds));
+        LevelContent.Register();
+        RegisterPanels();
+        Scenes.Register(BootScene.Path, BootScene.Build);
+        Scenes.Register(HomeScene.Path, HomeScene.Build);
+        EventBusUtil.Initialize();
+        Scenes.Load(BootScene.Path);
+
+        // The loading screen has seconds to spare; the first frames at home have none.
+        content.RenderSounds().Forget();
+        Art.Prepare().Forget();
     }
 
     private static void RegisterPanels()

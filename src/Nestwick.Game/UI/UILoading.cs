@@ -5,8 +5,6 @@ namespace Nestwick;
 /// <summary>The loading screen. It waits for the SDK, and then lets the home scene in.</summary>
 public sealed class UILoading : KernelLoadedView
 {
-    private const string Title = "screens/title";
-    private const string Logo = "screens/logo";
     private const float BarSeconds = 2.5f;
     private const float HoldSeconds = 2;
 
@@ -18,9 +16,6 @@ public sealed class UILoading : KernelLoadedView
     public Label loadingTxt = null!;
     public float timeChangeTxt = 0.5f;
 
-    /// <summary>The pictures that it needs before any other has been looked at.</summary>
-    internal static string[] Pictures => [Title, Logo];
-
     public static UILoading Build()
     {
         var screen = new UILoading { loadingTxt = Ui.FittedText("", 52) };
@@ -28,12 +23,12 @@ public sealed class UILoading : KernelLoadedView
         screen.loading = Ui.Slot(
             0,
             0,
-            screen.loadingProgress = Ui.Bar(Theme.Leaf, 720, 60),
-            screen.loadingTxt.Sized(320, 80).At(50, -84)).At(0, 300, Anchor.Bottom).Attach(new CanvasGroup());
+            screen.loadingProgress = Ui.Bar(Theme.Butter, 720, 60),
+            screen.loadingTxt.Sized(320, 80).At(50, -84)).At(0, 200, Anchor.Bottom).Attach(new CanvasGroup());
         return Ui.Layer(
             nameof(UILoading),
-            screen.bg = Ui.Backdrop(Title),
-            Widgets.Picture(Art.Get(Logo)).At(0, 0, new Vector2(0.5f, 0.83f)).With(new IdleMotion { Pulse = 0.008f }),
+            screen.bg = Ui.Backdrop("screens/title"),
+            Widgets.Picture(Art.Get("screens/logo")).At(0, 0, new Vector2(0.5f, 0.83f)).With(new IdleMotion { Pulse = 0.008f }),
             screen.loading).Attach(screen);
     }
 

@@ -22,8 +22,9 @@ public sealed class UIDecorateSelector : Panel
             btnsSelectItem = [.. Enumerable.Range(0, Looks).Select(index => ButtonSelectItem.Build().At((index - 1) * 290, 4))],
             btnClose = [Ui.IconButton(Icons.Check, Theme.Leaf, 116).At(-40, -4, Anchor.TopRight)],
         };
-        var tray = Ui.Slab(Theme.Cream, 56, 14).Sized(940, 380).At(0, Theme.BannerHeight + 206, Anchor.Bottom);
-        return Ui.Layer(nameof(UIDecorateSelector), tray.Holding([.. picker.btnsSelectItem, .. picker.btnClose])).Attach(picker).Fading();
+        var tray = Ui.Slab(Theme.Cream, 56, 14).Sized(940, 380).At(0, Theme.BannerHeight + 206, Anchor.Bottom)
+            .Holding([.. picker.btnsSelectItem, .. picker.btnClose]);
+        return Ui.Layer(nameof(UIDecorateSelector), tray).Attach(picker).Fading();
     }
 
     public override void OnSetup()
@@ -40,11 +41,12 @@ public sealed class UIDecorateSelector : Panel
         base.Open(uiData);
         DecorateSelector = uiData?.Get<DecorateSelector>(DecorateSelector.DECORATE_SELECTOR_KEY)
             ?? throw new InvalidOperationException("The picker needs a spot.");
+        var level = GameplayManager.Instance.currentLevel;
         for (var index = 0; index < Looks; index++)
         {
             var button = btnsSelectItem[index];
             button.SetInfo(DecorateSelector.type, index, DecorateSelector.icons[index]);
-            button.SetLock(DataManager.Record.CheckItemLock(GameplayManager.Instance.currentLevel, DecorateSelector.type, index, save: true));
+            button.SetLock(DataManager.Record.CheckItemLock(level, DecorateSelector.type, index, save: true));
             EffectManager.Instance.AppearButton(button.SceneObject, index * AppearStep);
         }
 

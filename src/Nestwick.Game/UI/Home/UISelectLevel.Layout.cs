@@ -4,7 +4,7 @@ public sealed partial class UISelectLevel
 {
     private const int Columns = 2;
 
-    // Longer than a scroll step, by as much as keeps the frontier's card in view: five levels fill three rows, and scroll 3.5 steps.
+    // Five levels fill three rows but scroll three and a half steps, so a row is longer than a step.
     private const float RowPitch = ButtonRoomPreview.Height + ButtonRoomPreview.Gap;
 
     public static UISelectLevel Build()

@@ -6,12 +6,12 @@ internal static class BoosterBar
     private const float Size = 160;
     private const float BadgeSize = 58;
 
-    public static LayoutRect Build(out ButtonBooster[] buttons)
+    /// <param name="magnetGuide">What the magnet shows while it is active.</param>
+    public static StackLayout Build(Label magnetGuide, out ButtonBooster[] buttons)
     {
-        var guide = Ui.Caption("Place an item to pull in another!", 38).At(0, 132);
-        buttons = [.. Enum.GetValues<EBoosterType>().Where(type => type != EBoosterType.None).Select(type => Button(type, guide))];
-        return Ui.Slot(0, Size, Widgets.Row(44, buttons), guide).Named("Boosters")
-            .At(0, Theme.BannerHeight + 16 + (Size / 2), Anchor.Bottom);
+        var kinds = Enum.GetValues<EBoosterType>().Where(type => type != EBoosterType.None);
+        buttons = [.. kinds.Select(type => Button(type, magnetGuide))];
+        return Widgets.Row(44, buttons).Named("Boosters").At(0, Theme.BannerHeight + 16 + (Size / 2), Anchor.Bottom);
     }
 
     private static ButtonBooster Button(EBoosterType type, Label magnetGuide)
@@ -19,7 +19,7 @@ internal static class BoosterBar
         var booster = new ButtonBooster
         {
             boosterType = type,
-            textName = Ui.Text("", 25, Theme.SoftInk).At(0, 34, Anchor.Bottom),
+            textName = Ui.Text("", 23, Theme.SoftInk).At(0, 37, Anchor.Bottom),
             textNum = Ui.FittedText("", 34, Color.White).Stretched(Insets.All(7)),
             timeSlider = Ui.Bar(Theme.Leaf, Size - 24, 34).At(0, 36, Anchor.Bottom),
         };
@@ -29,7 +29,7 @@ internal static class BoosterBar
 
         // The bar only shows the time: a press on it belongs to the button.
         booster.timeSlider.With(new CanvasGroup { BlocksPointer = false });
-        var icon = Ui.Icon(SOManager.Require<BoosterSO>().GetSprite(type), 102).At(0, 20);
+        var icon = Ui.Icon(SOManager.Require<BoosterSO>().GetSprite(type), 100).At(0, 21);
         booster.btnBooster = Ui.Slab(Theme.Cream, 44, 12).Sized(Size, Size)
             .Holding(icon, booster.textName, booster.timeSlider, stock, plus)
             .Pressable(swell: 0.08f);

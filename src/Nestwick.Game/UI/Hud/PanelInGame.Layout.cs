@@ -9,9 +9,11 @@ public sealed partial class PanelInGame
     public static PanelInGame Build()
     {
         var hud = new PanelInGame { imgStar = Widgets.Picture(Icons.Star) };
-        hud.sliderTime = Ui.Bar(Theme.Butter, BarWidth, BarHeight).Holding(hud.sliderFreeze = Ui.Bar(Theme.Sky, BarWidth, BarHeight));
+        hud.sliderFreeze = Ui.Bar(Theme.Sky, BarWidth, BarHeight);
+        hud.sliderTime = Ui.Bar(Theme.Butter, BarWidth, BarHeight).Holding(hud.sliderFreeze);
         hud.objTimeSlider = hud.sliderTime.SceneObject;
-        hud.bottom = BoosterBar.Build(out hud.btnsBooster).Attach(new CanvasGroup());
+        var magnetGuide = Ui.Caption("Place an item to pull in another!", 38);
+        hud.bottom = BoosterBar.Build(magnetGuide, out hud.btnsBooster).Attach(new CanvasGroup());
 
         return Ui.Layer(
             nameof(PanelInGame),
@@ -20,6 +22,7 @@ public sealed partial class PanelInGame
             ClockFace(hud).At(0, -96, Anchor.Top),
             hud.sliderTime.At(0, BarLine, Anchor.Top),
             hud.gameProcessBar = GameProcessBar.Build(BarWidth, BarHeight).At(0, BarLine, Anchor.Top),
+            magnetGuide.At(0, BarLine - 70, Anchor.Top),
             hud.btnNoAds = Ui.IconButton(Icons.NoAds, Theme.Lilac).At(-218, -92, Anchor.TopRight),
             hud.btnPause = Ui.IconButton(Icons.Pause, Theme.Sky).At(-90, -92, Anchor.TopRight),
             hud.btnZoomIn = SideButton(Icons.ZoomIn, row: 0),

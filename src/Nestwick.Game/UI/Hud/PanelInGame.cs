@@ -97,8 +97,8 @@ public sealed partial class PanelInGame : Panel
         btnMode.SceneObject.SetActive(Panels.Find<UIDecorateSelector>() is not null);
     }
 
-    private static void ToggleMode() =>
-        GameplayManager.Instance.SwitchMode(GameplayManager.Instance.Mode == EGameModeType.Select ? EGameModeType.Main : EGameModeType.Select);
+    private static void ToggleMode() => GameplayManager.Instance.SwitchMode(
+        GameplayManager.Instance.Mode == EGameModeType.Select ? EGameModeType.Main : EGameModeType.Select);
 
     private void Zoom(bool outwards)
     {

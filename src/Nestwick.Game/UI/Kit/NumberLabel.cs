@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>Writes a number on its object's label. It may be set every frame: a text is made only when the number changes.</summary>
+/// <summary>Writes a number on its object's label. It may be set every frame: only a new number makes a new text.</summary>
 public sealed class NumberLabel : Component
 {
     private int? shown;

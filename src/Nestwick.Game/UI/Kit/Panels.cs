@@ -10,7 +10,8 @@ public static class Panels
         where T : View => Assets.Register(PathOf<T>(), () => new Template<T>(build));
 
     public static Template<T> TemplateOf<T>()
-        where T : View => Assets.Load<Template<T>>(PathOf<T>()) ?? throw new InvalidOperationException($"There is no {PathOf<T>()}.");
+        where T : View =>
+        Assets.Load<Template<T>>(PathOf<T>()) ?? throw new InvalidOperationException($"There is no {PathOf<T>()}.");
 
     /// <summary>The panel, unless it is not open or is on its way out.</summary>
     public static T? Find<T>()

@@ -22,7 +22,8 @@ public static partial class Ui
     public static Button Button(string text, Color face, float width, Sprite? icon = null) =>
         Button(face, width, icon is null ? null : Icon(icon, ButtonIcon), Caption(text, ButtonText)).Named(text);
 
-    public static Button IconButton(Sprite icon, Color face, float size = 108) => IconButtonFace(icon, face, size).Pressable(swell: 0.08f);
+    public static Button IconButton(Sprite icon, Color face, float size = 108) =>
+        IconButtonFace(icon, face, size).Pressable(swell: 0.08f);
 
     /// <summary>The look of an <see cref="IconButton"/>, for a part of a larger button.</summary>
     public static Image IconButtonFace(Sprite icon, Color face, float size)

@@ -11,14 +11,14 @@ public static partial class Ui
     /// <inheritdoc cref="Card(string, IEnumerable{Component})"/>
     public static Image Card(Label title, params IEnumerable<Component?> content)
     {
-        var ribbon = Slab(Theme.Coral, 46, 12).Named("Ribbon").Sized(600, RibbonHeight).Holding(title.At(0, 6));
+        var ribbon = Slab(Theme.Coral, 46, 12).Named("Ribbon").Sized(620, RibbonHeight).Holding(title.At(0, 6));
         return Slab(Theme.Cream, 64, 18).Named("Card").Sized(CardWidth, 0)
-            .With(new StackLayout { Spacing = Gap, FitsHeight = true, Padding = new Insets(Top: 96, Bottom: 64) })
+            .With(new StackLayout { Spacing = 34, FitsHeight = true, Padding = new Insets(Top: 96, Bottom: 64) })
             .Holding(ribbon.At(0, 0, Anchor.Top).Loose())
             .Holding(content);
     }
 
-    public static Label Title(string text) => Caption(text, 60);
+    public static Label Title(string text) => Caption(text, 58);
 
     /// <summary>The cross on the corner of a <see cref="Card(string, IEnumerable{Component})"/>.</summary>
     public static Button CloseButton() => IconButton(Icons.Close, Theme.Sky, 100).At(-26, -22, Anchor.TopRight).Loose();

@@ -56,7 +56,7 @@ public static partial class Ui
 
     /// <summary>A sentence or two, wrapped to the width of a popup.</summary>
     public static Label Paragraph(string text) =>
-        new Label { Text = text, FontSize = 44, Color = Theme.Ink, Fit = TextFit.Height }.AsWidget().Sized(720, 0);
+        new Label { Text = text, FontSize = 44, Color = Theme.Ink, Fit = TextFit.Height }.AsWidget().Sized(760, 0);
 
     /// <summary>A small round tag on the corner of something.</summary>
     public static Image Badge(Color face, float size, Component content) =>
@@ -66,13 +66,15 @@ public static partial class Ui
     public static Image Counter(Image icon, out NumberLabel number)
     {
         number = FittedText("0", 40).Stretched(new Insets(Left: 82, Right: 18, Bottom: 8)).Attach(new NumberLabel());
-        return Slab(Theme.Cream, 40, 8).Named("Counter").Sized(240, 80).Holding(icon.Sized(92, 92).At(34, 4, Anchor.Left), number);
+        return Slab(Theme.Cream, 40, 8).Named("Counter").Sized(240, 80)
+            .Holding(icon.Sized(92, 92).At(34, 4, Anchor.Left), number);
     }
 
     public static Image CoinCounter(out NumberLabel number) => Counter(Widgets.Picture(Icons.Coin), out number);
 
     /// <summary>A coin with an amount beside it.</summary>
-    public static StackLayout Coins(string amount, float size) => Widgets.Row(10, Icon(Icons.Coin, size * 1.25f), Text(amount, size));
+    public static StackLayout Coins(string amount, float size) =>
+        Widgets.Row(10, Icon(Icons.Coin, size * 1.25f), Text(amount, size));
 
     public static TextField Field(string placeholder, float width)
     {

@@ -7,11 +7,11 @@ public sealed class PopupWaitAdsBreak : PopupWaitAdsBreakBase
 {
     public static PopupWaitAdsBreak Build()
     {
-        var popup = new PopupWaitAdsBreak { txtTime = Ui.FittedText("", 40).Stretched(new Insets(Left: 104, Right: 28, Bottom: 8)) };
-        return Ui.Slab(Theme.Butter, 46, 8).Named(nameof(PopupWaitAdsBreak)).Sized(480, 92).At(0, -284, Anchor.Top)
-            .Holding(Ui.Icon(Icons.Cup, 92).At(62, 10, Anchor.Left), popup.txtTime)
+        var text = Ui.FittedText("", 40).Stretched(new Insets(Left: 104, Right: 28, Bottom: 8));
+        return Ui.Slab(Theme.Butter, 46, 8).Named(nameof(PopupWaitAdsBreak)).Sized(480, 92).At(0, -344, Anchor.Top)
+            .Holding(Ui.Icon(Icons.Cup, 92).At(62, 10, Anchor.Left), text)
             .With(new CanvasGroup { BlocksPointer = false })
-            .Attach(popup);
+            .Attach(new PopupWaitAdsBreak { txtTime = text });
     }
 }
 
@@ -23,7 +23,7 @@ public sealed class PopupAdsBreak : PopupAdsBreakBase
         var card = Ui.Card(
             "Tea break",
             Ui.Showcase(Widgets.Picture(Icons.Cup), 360),
-            Ui.Paragraph("A short ad, and then back to your room.")).At(0, 80);
+            Ui.Paragraph("A short ad, and then\nback to your room.")).At(0, 80);
         return new PopupAdsBreak().Modal(card, card);
     }
 }

@@ -21,7 +21,9 @@ public abstract class GamePopup : Panel
     private static float ScreenRatio => (float)Screen.Height / Screen.Width;
 
     public static bool CanShowMrecBanner() =>
-        GameAds.Service.IsMrecBannerReady() && ScreenRatio >= 1.3f && !(ScreenRatio is > 1.33f and < 1.78f && Screen.Height < 1920);
+        GameAds.Service.IsMrecBannerReady()
+        && ScreenRatio >= 1.3f
+        && !(ScreenRatio is > 1.33f and < 1.78f && Screen.Height < 1920);
 
     public override void OnSetup()
     {
@@ -72,7 +74,7 @@ public abstract class GamePopup : Panel
 
     protected virtual void OnCloseButton() => Close();
 
-    /// <summary>Asks for an interstitial, and then goes on. The popup takes no input meanwhile, so nothing happens twice.</summary>
+    /// <summary>Goes on after an interstitial. The popup takes no input meanwhile, so nothing happens twice.</summary>
     protected void AfterInterstitial(int level, string placement, Action then)
     {
         panelCanvasGroup?.Interactable = false;

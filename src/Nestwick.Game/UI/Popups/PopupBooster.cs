@@ -1,3 +1,5 @@
+using static Nestwick.NestwickTracking;
+
 namespace Nestwick;
 
 /// <summary>Explains a booster, and sells one more for coins or a video. It never starts the booster.</summary>
@@ -62,13 +64,11 @@ public sealed class PopupBooster : LevelPopup
     {
         Record.AddCoin(-_cost);
         Grant();
-        NestwickTracking.LogSpendVirtualCurrency(
-            Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, NestwickTracking.Coin, NestwickTracking.Coin, _cost, $"booster {_type}");
+        LogSpendVirtualCurrency(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, Coin, Coin, _cost, $"booster {_type}");
     }
 
     // Dashboards count these videos under the win's placement and item.
-    private void OnUseFree() =>
-        NestwickTracking.PlayVideoAds(Grant, Record.level, 0, "win", NestwickTracking.Coin, NestwickTracking.Coin);
+    private void OnUseFree() => PlayVideoAds(Grant, Record.level, 0, "win", Coin, Coin);
 
     private void Grant()
     {

@@ -17,7 +17,7 @@ public sealed class PopupBroken : ResultPopup
             popup,
             "Never mind",
             Widgets.Picture(Icons.Broken),
-            Ui.Paragraph("Some rooms take a second go.\nNow you know where things belong."),
+            Ui.Paragraph("Some rooms take a second go.\nNext time will be easier."),
             Ui.Row(
                 popup.btnHome = Ui.Button("Home", Theme.Sky, 330, Icons.Home),
                 popup.btnRetry = Ui.Button("Try again", Theme.Leaf, 410, Icons.Restart)));

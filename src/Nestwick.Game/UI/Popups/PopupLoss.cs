@@ -1,3 +1,5 @@
+using static Nestwick.NestwickTracking;
+
 namespace Nestwick;
 
 /// <summary>Offers more time, for coins or a video, when the clock has run out.</summary>
@@ -18,7 +20,7 @@ public sealed class PopupLoss : ResultPopup
             "Out of time",
             Ui.Showcase(Widgets.Picture(Icons.Hourglass).With(new IdleMotion { Rock = 5 }), 360),
             Ui.Text($"+{ExtraSeconds} seconds", 68),
-            Ui.Paragraph("Take a little longer and finish the room?"),
+            Ui.Paragraph("Carry on and finish the room?"),
             Ui.Row(
                 popup.btnUseCoin = Ui.CoinButton(out popup.textCoin),
                 popup.btnUseFree = Ui.VideoButton("Free")));
@@ -29,7 +31,7 @@ public sealed class PopupLoss : ResultPopup
         base.OnSetup();
         textCoin.Show(Cost);
         btnUseCoin.OnTap(OnUseCoin);
-        btnUseFree.OnTap(() => NestwickTracking.PlayVideoAds(() => Continue("ads"), Record.level, 0, "loss", "time", "time"));
+        btnUseFree.OnTap(() => PlayVideoAds(() => Continue("ads"), Record.level, 0, "loss", "time", "time"));
     }
 
     protected override void OnLateUpdate() => btnUseCoin.Interactable = Record.coin >= Cost;
@@ -43,9 +45,8 @@ public sealed class PopupLoss : ResultPopup
     private void OnUseCoin()
     {
         Record.AddCoin(-Cost);
-        Continue(NestwickTracking.Coin);
-        NestwickTracking.LogSpendVirtualCurrency(
-            Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, NestwickTracking.Coin, NestwickTracking.Coin, Cost, "revive");
+        Continue(Coin);
+        LogSpendVirtualCurrency(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, Coin, Coin, Cost, "revive");
     }
 
     private void Continue(string paidWith)
@@ -60,6 +61,6 @@ public sealed class PopupLoss : ResultPopup
         Gameplay.SetPause(false);
         Gameplay.Continue(ExtraSeconds);
         Gameplay.CheckWin();
-        NestwickTracking.LogLevelStart(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, isFirstPlay: false, paidWith);
+        LogLevelStart(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, isFirstPlay: false, paidWith);
     }
 }

@@ -10,10 +10,11 @@ public sealed partial class PopupWin
         return Ui.Popup(
             popup,
             "Well done!",
-            Ui.Row(
+            Widgets.Row(
+                52,
                 Ui.Counter(popup.iconPlayerCoin = Widgets.Picture(Icons.Coin), out popup.textPlayerCoin),
                 Ui.Counter(Widgets.Picture(Icons.Star), out popup.textPlayerStar)),
-            Ui.Showcase(Ui.Icon(Icons.Get("shop/coin-3"), 290).With(new IdleMotion { Pulse = 0.025f }), 290),
+            Ui.Showcase(Ui.Icon(Icons.Get("shop/coin-3"), 280).With(new IdleMotion { Pulse = 0.025f }), 260),
             popup.arrowSlider = Dial(),
             popup.btnAds = Ui.Button(
                 Theme.Leaf,

@@ -1,3 +1,5 @@
+using static Nestwick.NestwickTracking;
+
 namespace Nestwick;
 
 /// <summary>Pays for a won level: a few coins, or as many times that as a swinging arrow shows for watching a video.</summary>
@@ -89,8 +91,7 @@ public sealed partial class PopupWin : ResultPopup
     private void OnButtonAds()
     {
         _isMoving = false;
-        NestwickTracking.PlayVideoAds(
-            () => Pay(VideoReward, iconCoinInButtonAds, Leave), Record.level, 0, Placement, NestwickTracking.Coin, NestwickTracking.Coin);
+        PlayVideoAds(() => Pay(VideoReward, iconCoinInButtonAds, Leave), Record.level, 0, Placement, Coin, Coin);
     }
 
     private void Pay(int coins, Image from, Action then)
@@ -109,8 +110,7 @@ public sealed partial class PopupWin : ResultPopup
             .OnComplete(() =>
             {
                 Record.AddCoin(coins);
-                NestwickTracking.LogEarnVirtualCurrency(
-                    Gameplay.currentLevel, FinalPhase, NestwickTracking.Coin, NestwickTracking.Coin, coins, Placement);
+                LogEarnVirtualCurrency(Gameplay.currentLevel, FinalPhase, Coin, Coin, coins, Placement);
                 this.After(0.5f, then).InRealTime();
             });
     }

@@ -25,8 +25,8 @@ public sealed class PanelCheat : Panel
         var panel = new PanelCheat();
         var card = Ui.Card(
             "Cheats",
-            Line("Level", out panel.inputLevel, panel.btnLevel = Ui.IconButton(Icons.Next, Theme.Leaf, 96)),
-            Line("Seconds left", out panel.inputRemainingTime, panel.btnRemainingTime = Ui.IconButton(Icons.Clock, Theme.Leaf, 96)),
+            Line("Level", out panel.inputLevel, panel.btnLevel = SubmitButton(Icons.Next)),
+            Line("Seconds left", out panel.inputRemainingTime, panel.btnRemainingTime = SubmitButton(Icons.Clock)),
             Line("Coins", out panel.inputCoin),
             Line("Stars", out panel.inputStar),
             Line("Vibration, ms", out panel.inputVibration),
@@ -45,8 +45,8 @@ public sealed class PanelCheat : Panel
         inputCoin.Changed += text => Save(text, coins => DataManager.Record.coin = coins);
         inputStar.Changed += text => Save(text, stars => DataManager.Record.star = stars);
         inputVibration.Changed += text => SoundManager.vibrate = Parse(text) ?? SoundManager.vibrate;
-        inputZoomSpeed.Changed += text =>
-            CheatManager.InLevel(() => CameraController.Main.ZoomSpeed = (Parse(text) * 0.01f) ?? CameraController.Main.ZoomSpeed);
+        inputZoomSpeed.Changed += text => CheatManager.InLevel(() =>
+            CameraController.Main.ZoomSpeed = (Parse(text) * 0.01f) ?? CameraController.Main.ZoomSpeed);
         btnShowLog.OnTap(() => Kernel.kernel?.AddOnScreenDebugLog());
         btnWin.OnTap(() => CheatManager.InLevel(() => GameplayManager.Instance.HandleWinPhase1()));
     }
@@ -57,6 +57,8 @@ public sealed class PanelCheat : Panel
         label.Alignment = Anchor.Left;
         return Widgets.Row(16, label, field = Ui.Field("", submit is null ? 412 : 300), submit);
     }
+
+    private static Button SubmitButton(Sprite icon) => Ui.IconButton(icon, Theme.Leaf, 96);
 
     private static int? Parse(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 

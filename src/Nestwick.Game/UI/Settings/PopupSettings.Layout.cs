@@ -21,7 +21,8 @@ public sealed partial class PopupSettings
             "Settings",
             Widgets.Column(20, popup.componentSets.Select(row => row.btn)),
             levelButtons,
-            popup.btnPolicy = Widgets.Fill(Color.Clear).Sized(400, 64).Holding(Ui.Text("Privacy policy", 38, Theme.SoftInk)).Pressable(),
+            popup.btnPolicy = Widgets.Fill(Color.Clear).Sized(400, 64)
+                .Holding(Ui.Text("Privacy policy", 38, Theme.SoftInk)).Pressable(),
             popup.inputCheat = Ui.Field("Code", RowWidth),
             popup.btnCheat = Ui.Hotspot("Cheat").Sized(560, 120).At(0, 0, Anchor.Top).Loose());
     }

@@ -13,7 +13,8 @@ public sealed class PanelShop : Panel
 
     public static PanelShop Build()
     {
-        var items = GameContent.Current.Catalogue.Shop.Select(ShopItem.Build).ToLookup(item => item.key == ShopItemKey.no_ads_just_fun);
+        var items = GameContent.Current.Catalogue.Shop.Select(ShopItem.Build)
+            .ToLookup(item => item.key == ShopItemKey.no_ads_just_fun);
         var noAds = items[true].FirstOrDefault();
         var shop = new PanelShop { objNoAds = noAds?.SceneObject, btnsClose = [Ui.IconButton(Icons.Close, Theme.Sky)] };
         var coinPacks = new GridLayout

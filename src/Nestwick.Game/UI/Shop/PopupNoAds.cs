@@ -15,7 +15,7 @@ public sealed class PopupNoAds : GamePopup
             popup,
             "No ads",
             Ui.Showcase(Ui.Icon(Icons.Get("shop/no-ads"), 340), 360),
-            Ui.Paragraph("No more banners or breaks. Videos for rewards stay, for when you want one."),
+            Ui.Paragraph("No more banners or breaks.\nVideos for rewards stay."),
             Ui.Coins($"+{ShopManager.NoAdsCoins}", 64),
             popup.btnUse = Ui.Button("Take it", Theme.Leaf, 460));
     }

@@ -26,9 +26,9 @@ public sealed class ShopItem : Component
 
     private static Image CoinCard(ShopEntry pack, Button take) => Ui.Slab(Theme.Cream, 48, 14).Holding(
         Ui.FittedText(pack.Title, 36, Theme.SoftInk).Sized(280, 56).At(0, -48, Anchor.Top),
-        Ui.Icon(Art.FromFile(pack.Icon), 240).At(0, 86),
-        Ui.Coins($"{pack.Coins}", 52).At(0, -64),
-        take.At(0, 104, Anchor.Bottom));
+        Ui.Icon(Art.FromFile(pack.Icon), 240).At(0, 92),
+        Ui.Coins($"{pack.Coins}", 52).At(0, -56),
+        take.At(0, 100, Anchor.Bottom));
 
     private static Image NoAdsCard(ShopEntry pack, Button take) =>
         Ui.Slab(Color.Lerp(Theme.Lilac, Theme.Cream, 0.55f), 48, 14).Sized((3 * CoinPackSize.X) + (2 * Gap), 310).Holding(

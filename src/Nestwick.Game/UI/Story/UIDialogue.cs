@@ -78,8 +78,13 @@ public sealed partial class UIDialogue : Component
             slot.SceneObject.SetActive(slot == portrait?.Transform);
         }
 
-        portrait?.Sprite = line.avatar;
-        portrait?.SetNativeSize();
         textName?.Text = line.characterName;
+        if (portrait is not null)
+        {
+            portrait.Sprite = line.avatar;
+            portrait.SetNativeSize();
+            portrait.Transform.LocalScale = new Vector3(0.9f);
+            portrait.Transform.ScaleTo(1, 0.3f, Ease.OutBack);
+        }
     }
 }
