@@ -102,7 +102,7 @@ public sealed partial class GameHost
         return WaitFor<PopupLoss>();
     }
 
-    /// <summary>A point of the screen at which a press goes to the object: as near its middle as is not covered by another.</summary>
+    /// <summary>A point of the screen near an object's middle, at which no other takes the press.</summary>
     public static Vector2 MiddleOf(Component target)
     {
         var collider = target.SceneObject.Get<PolygonCollider>();

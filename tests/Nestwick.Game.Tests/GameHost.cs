@@ -26,6 +26,11 @@ public sealed partial class GameHost : TestHost
     /// <summary>The full-screen ad that is showing, if one is.</summary>
     public FullScreenAdView? Ad => Scenes.Find<FullScreenAdView>();
 
+    /// <summary>Where the medium-rectangle ad is, while it shows.</summary>
+    public Rect? MediumRectangle =>
+        Scenes.FindAll<Canvas>().FirstOrDefault(canvas => canvas.SceneObject.Name == "RectangleAd")
+            ?.Transform.Children[0].LayoutRect.ScreenRect;
+
     /// <summary>The game on the first frame of its loading screen.</summary>
     public static GameHost Loading(GameSetup? setup = null) => Start(setup, _ => NestwickApp.Start());
 
@@ -111,8 +116,8 @@ public sealed partial class GameHost : TestHost
     public List<JObject> Events(string name)
     {
         EventLog.Flush();
-        using var file = new FileStream(Path.Combine(DataFolder, EventLog.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var reader = new StreamReader(file);
+        var path = Path.Combine(DataFolder, EventLog.FileName);
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return
         [
             .. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JObject.Parse)

@@ -8,7 +8,8 @@ public sealed record GameSetup
     /// <summary>Lifts the rules that keep interstitials from a new player.</summary>
     public static GameSetup WithInterstitials => new()
     {
-        Settings = """{ "ads": { "countDownFirstTime": 0, "inFocusIntersLevelCondition": false } }""",
+        Settings = """{ "ads": { "countDownFirstTime": 0 } }""",
+        Remote = """{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0 }""",
     };
 
     /// <summary>No rewarded video ever loads.</summary>

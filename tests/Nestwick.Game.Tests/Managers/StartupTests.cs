@@ -1,0 +1,97 @@
+using Nestwick.Startup;
+using Velmo.Sdk;
+using Velmo.Testing;
+
+namespace Nestwick.Tests.Managers;
+
+public sealed class StartupTests
+{
+    private static readonly GameSetup WithAppOpenAds = GameSetup.WithInterstitials with
+    {
+        Remote = """{ "show_app_open_ads": true }""",
+    };
+
+    [Fact]
+    public void The_loading_screen_fills_its_bar_and_lets_home_in_four_seconds_after_the_sdk_is_ready()
+    {
+        using var game = Loading();
+        var screen = Scenes.Find<UILoading>()!;
+        game.RunUntil(Kernel.IsReady);
+
+        game.Run(1.25);
+        Assert.Equal(0.5, screen.loadingProgress.Value, tolerance: 0.03);
+        Assert.Equal("Loading...", screen.loadingTxt.Text);
+        Assert.Equal(2.75, game.RunUntil(() => Scenes.ActiveName == "Home"), tolerance: 0.1);
+
+        Assert.Equal(game.Home, PanelManager.Instance.GetTopScreen());
+        Assert.True(SoundManager.Instance.musicSource.IsPlaying);
+        Assert.Equal(0, DataManager.tut);
+    }
+
+    [Theory]
+    [InlineData("catalogues/shop.json")]
+    [InlineData("art/screens/logo.svg")]
+    public void Damaged_content_stops_the_start_with_one_line_that_names_the_file(string file)
+    {
+        using var host = new TestHost(options =>
+        {
+            var shipped = NestwickApp.Options(options.DataFolder);
+            var copy = Path.Combine(options.DataFolder, "content");
+            foreach (var source in Directory.EnumerateFiles(shipped.ContentFolder, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy, Path.GetRelativePath(shipped.ContentFolder, source));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(source, target);
+            }
+
+            File.WriteAllText(Path.Combine(copy, file), "{ <");
+            return shipped with { ContentFolder = copy };
+        });
+
+        var message = Assert.Throws<StartupException>(() => NestwickApp.Start()).Message;
+
+        Assert.Contains(Path.GetFileName(file), message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    [Fact]
+    public void Quitting_saves_the_record_and_a_player_past_level_one_gets_no_tutorial()
+    {
+        using var game = AtHome();
+        (game.Record.level, game.Record.star) = (2, 31);
+
+        game.Restart();
+
+        Assert.Equal((2, 31, 1), (game.Record.level, game.Record.star, DataManager.tut));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_returning_player_is_met_by_an_app_open_ad(bool isReturning)
+    {
+        using var game = Loading(WithAppOpenAds with { Saved = isReturning ? () => Prefs.SetString(PlayerData.Key, "{}") : null });
+
+        game.RunUntil(() => Scenes.ActiveName == "Home");
+        game.Run(0.5);
+
+        Assert.Equal(isReturning, game.Ad is not null);
+    }
+
+    [Fact]
+    public void Coming_back_from_a_video_brings_no_app_open_ad_but_the_next_return_does()
+    {
+        using var game = Playing(level: 1, WithAppOpenAds);
+        game.Tap(game.Lose().btnUseFree);
+        game.WatchAd();
+        game.Run(1);
+        Assert.Null(game.Ad);
+
+        game.SetMinimised(true);
+        game.Run(30);
+        game.SetMinimised(false);
+        game.Run(0.5);
+
+        Assert.NotNull(game.Ad);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Nestwick.Tests.UI;
+
+public sealed class CheatTests
+{
+    private static readonly GameSetup Development = new() { IsDevelopment = true };
+
+    [Fact]
+    public void The_shortcuts_are_dead_outside_development()
+    {
+        using var game = Playing(level: 2);
+
+        Array.ForEach([Key.F1, Key.X, Key.Space], key => game.PressKey(key));
+
+        Assert.False(game.IsOpen<PanelCheat>() || game.IsOpen<PopupWin>() || game.Hud.sliderFreeze.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void The_shortcuts_work_in_development_but_not_while_typing()
+    {
+        using var game = Playing(level: 2, Development);
+        var cheats = OpenCheats(game);
+        game.PressKey(Key.F1);
+        Assert.Single(Scenes.FindAll<PanelCheat>());
+
+        game.Tap(cheats.inputCoin);
+        game.PressKey(Key.X);
+        Assert.False(game.IsOpen<PopupWin>());
+
+        game.Tap(cheats.btnClose);
+        game.PressKey(Key.Space);
+        Assert.True(game.Hud.sliderFreeze.SceneObject.IsActive);
+        game.PressKey(Key.Z);
+        game.Run(1.1);
+        Assert.False(game.Hud.sliderFreeze.SceneObject.IsActive);
+        game.PressKey(Key.X);
+        Assert.True(game.IsOpen<PopupWin>());
+    }
+
+    [Fact]
+    public void Only_a_level_of_the_catalogue_and_a_time_within_three_minutes_can_be_submitted()
+    {
+        using var game = Playing(level: 1, Development);
+        var cheats = OpenCheats(game);
+        foreach (var refused in (string[])["0", $"{GameManager.Instance.GetMaxLevel() + 1}", "2x"])
+        {
+            game.TypeInto(cheats.inputLevel, "2");
+            cheats.inputLevel.Text = refused;
+            game.Tap(cheats.btnLevel);
+            Assert.Equal((Color.Red, 1, EGameplayState.Play), (cheats.inputLevel.Label!.Color, game.Record.level, game.Gameplay.State));
+        }
+
+        game.TypeInto(cheats.inputLevel, "3");
+        game.Tap(cheats.btnLevel);
+        game.TypeInto(cheats.inputRemainingTime, "181");
+        Assert.False(cheats.btnRemainingTime.Interactable);
+        game.TypeInto(cheats.inputRemainingTime, "7");
+        game.Tap(cheats.btnRemainingTime);
+
+        Assert.Equal((3, 3, 7), (game.Record.level, game.Gameplay.currentLevel, game.TimeLeft));
+    }
+
+    [Fact]
+    public void At_home_the_counters_can_be_set_and_whatever_needs_a_level_says_so()
+    {
+        using var game = AtHome(setup: Development);
+        var cheats = OpenCheats(game);
+        game.TypeInto(cheats.inputCoin, "950");
+        game.TypeInto(cheats.inputStar, "12");
+        game.TypeInto(cheats.inputVibration, "40");
+        game.TypeInto(cheats.inputLevel, "2");
+        Assert.Equal(("950", 12, 40), (game.Home.textCoin.Label.Text, PlayerData.Load().star, SoundManager.vibrate));
+
+        Action[] needALevel =
+        [
+            () => game.Tap(cheats.btnLevel),
+            () => game.Tap(cheats.btnWin),
+            () => game.PressKey(Key.X),
+            () => game.TypeInto(cheats.inputZoomSpeed, "5"),
+        ];
+        foreach (var cheat in needALevel)
+        {
+            cheat();
+            Assert.Equal("open gameplay!!!", game.Notification);
+            game.RunUntil(() => game.Notification is null);
+        }
+    }
+
+    private static PanelCheat OpenCheats(GameHost game)
+    {
+        game.PressKey(Key.F1);
+        return game.WaitFor<PanelCheat>();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Nestwick.Tests.UI;
+
+public sealed class LossTests
+{
+    [Fact]
+    public void Four_hundred_coins_buy_one_more_minute_and_one_coin_less_does_not()
+    {
+        using var game = Playing(level: 2);
+        game.Record.coin = 399;
+        var loss = game.Lose();
+        game.Tap(loss.btnUseCoin);
+        Assert.Equal((399, EGameplayState.Loss), (game.Record.coin, game.Gameplay.State));
+
+        game.Record.coin = 400;
+        game.Step();
+        game.Tap(loss.btnUseCoin);
+        game.Run(2);
+
+        Assert.Equal((0, EGameplayState.Play), (game.Record.coin, game.Gameplay.State));
+        Assert.Equal(58, game.TimeLeft, tolerance: 0.05);
+        Assert.Equal(1, SoundManager.Instance.musicSource.Volume);
+        Assert.Equal("coin", (string?)game.Events("level_start")[^1]["continue_with"]);
+        var spent = Assert.Single(game.Events("spend_virtual_currency"));
+        Assert.Equal((400, "revive"), ((int)spent["value"]!, (string?)spent["placement"]));
+        game.Place(game.Room.UnplacedItems[0]);
+        Assert.Equal(1, game.Room.GetProcessValue().Placed);
+    }
+
+    [Fact]
+    public void A_video_buys_the_minute_only_when_it_is_watched_to_its_end()
+    {
+        using var game = Playing(level: 2);
+        var loss = game.Lose();
+
+        game.Tap(loss.btnUseFree);
+        game.Run(1);
+        game.Tap(game.Ad!.CloseButton);
+        game.Run(3);
+        Assert.Equal(EGameplayState.Loss, game.Gameplay.State);
+
+        game.Tap(loss.btnUseFree);
+        game.WatchAd();
+
+        Assert.Equal((100, EGameplayState.Play), (game.Record.coin, game.Gameplay.State));
+        Assert.Equal(60, game.TimeLeft, tolerance: 0.1);
+        Assert.Equal("ads", (string?)game.Events("level_start")[^1]["continue_with"]);
+    }
+
+    [Fact]
+    public void Losses_are_counted_until_a_win_and_bring_an_interstitial_from_the_remote_number_on()
+    {
+        var setup = GameSetup.WithInterstitials with
+        {
+            Remote = """
+                { "start_level_show_interstitial": 1, "by_level_times_lose_show_interstitial": { "data": [{ "key": 0, "value": 2 }] } }
+                """,
+        };
+        using var game = Playing(level: 2, setup);
+
+        game.Tap(GiveUp().btnRetry);
+        Assert.Equal((EGameplayState.Start, 1), (game.Gameplay.State, Prefs.GetInt("num_loss_2")));
+        game.BeginPlay();
+        game.Tap(GiveUp().btnRetry);
+        game.WatchAd();
+        game.Run(2);
+        Assert.Equal((EGameplayState.Start, 2), (game.Gameplay.State, Prefs.GetInt("num_loss_2")));
+        Assert.Equal("popupbroken", (string?)Assert.Single(game.Events("show_interstitial"))["placement"]);
+
+        game.BeginPlay();
+        game.Win();
+        Assert.Equal(0, Prefs.GetInt("num_loss_2", -1));
+
+        PopupBroken GiveUp() => game.Open<PopupBroken>(game.Lose().btnsClose[0]);
+    }
+}

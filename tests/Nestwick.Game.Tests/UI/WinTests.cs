@@ -1,0 +1,100 @@
+namespace Nestwick.Tests.UI;
+
+public sealed class WinTests
+{
+    [Fact]
+    public void A_new_player_gets_from_the_first_card_to_the_second_level_by_pointer_alone()
+    {
+        using var game = AtHome();
+        game.Open<PanelInGame>(game.Home.listButon[0].btn);
+        game.BeginPlay();
+        game.Furnish();
+        game.Tap(game.WaitFor<PopupRenovate>().btnNo);
+        var win = game.WaitForReward();
+
+        game.Tap(win.btnCoin);
+        game.Tap(win.btnCoin);
+        game.Tap(win.btnAds);
+        game.Tap(game.WaitFor<PopupComplete>().btnNext);
+        game.Run(0.5);
+
+        Assert.Equal(("Level 2", EGameplayState.Start), (game.Hud.textLevel.Text, game.Gameplay.State));
+        Assert.True(SoundManager.Instance.musicSource.IsPlaying);
+        Assert.Equal(40, (int)Assert.Single(game.Events("earn_virtual_currency"))["value"]!);
+        game.Restart();
+        Assert.Equal((2, 1, 140, 1), (game.Record.level, game.Record.completeLevel, game.Record.coin, DataManager.tut));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(0.2f, 3)]
+    [InlineData(0.4f, 5)]
+    [InlineData(0.6f, 3)]
+    [InlineData(0.8f, 2)]
+    [InlineData(1, 2)]
+    public void Each_multiplier_begins_at_its_own_boundary(float arrow, int times) => Assert.Equal(times, PopupWin.MultiplierAt(arrow));
+
+    [Fact]
+    public void A_replay_pays_what_the_arrow_showed_for_a_video_and_goes_home_without_an_interstitial()
+    {
+        using var game = Playing(level: 1, GameSetup.WithInterstitials, frontier: 3);
+        var win = game.Win();
+        game.RunUntil(() => win.arrowSlider.Value is > 0.47f and < 0.53f);
+
+        game.Tap(win.btnAds);
+        game.WatchAd();
+        game.RunUntil(() => Scenes.ActiveName == "Home", withinSeconds: 4);
+
+        Assert.Equal((300, 3), (game.Record.coin, game.Record.level));
+        Assert.Empty(game.Events("show_interstitial"));
+    }
+
+    [Fact]
+    public void Without_a_video_the_plain_reward_is_still_there_and_a_replay_ends_with_an_interstitial()
+    {
+        var setup = GameSetup.WithInterstitials with
+        {
+            Settings = """{ "ads": { "countDownFirstTime": 0 }, "adNetwork": { "rewarded": { "failsToLoad": true } } }""",
+        };
+        using var game = Playing(level: 1, setup, frontier: 3);
+        var win = game.Win();
+
+        game.Tap(win.btnAds);
+        Assert.Equal(("Ads is not ready!!!", false), (game.Notification, GameManager.checkPreShowAds));
+        game.Tap(win.btnCoin);
+        game.WatchAd();
+        game.WaitFor<UISelectLevel>();
+
+        Assert.Equal(140, game.Record.coin);
+        Assert.Equal("win", (string?)Assert.Single(game.Events("show_interstitial"))["placement"]);
+    }
+
+    [Fact]
+    public void Replay_tapped_twice_before_its_interstitial_starts_the_level_once()
+    {
+        using var game = Playing(level: 2, GameSetup.WithInterstitials);
+        var complete = game.Open<PopupComplete>(game.Win().btnCoin);
+        var starts = 0;
+        game.Gameplay.OnEndGame += () => starts++;
+
+        game.Tap(complete.btnReplay);
+        game.Tap(complete.btnReplay);
+        game.WatchAd();
+        game.Run(2);
+
+        Assert.Equal((1, 2), (starts, game.Gameplay.currentLevel));
+        Assert.False(game.IsOpen<PopupComplete>());
+    }
+
+    [Fact]
+    public void Next_after_the_last_level_goes_home()
+    {
+        using var game = Playing(level: 2);
+        var rooms = SOManager.Require<NestwickSO>();
+        rooms.roomTemplates = rooms.roomTemplates[..2];
+
+        var home = game.Open<UISelectLevel>(game.Open<PopupComplete>(game.Win().btnCoin).btnNext);
+
+        Assert.All(home.listButon, card => Assert.True(card.objDone.IsActive));
+    }
+}
