@@ -12,8 +12,8 @@ public sealed record GameSetup
         Remote = """{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0 }""",
     };
 
-    /// <summary>No rewarded video ever loads.</summary>
-    public static GameSetup WithoutVideos => new() { Settings = """{ "adNetwork": { "rewarded": { "failsToLoad": true } } }""" };
+    /// <summary>The shipped ad rules, for a player whose first ad-free minutes are over.</summary>
+    public static GameSetup PastGracePeriod => new() { Saved = () => Prefs.SetInt("count_down_to_first_time_show_ads", 0) };
 
     /// <summary>A JSON object that is laid over the shipped settings.</summary>
     public string Settings { get; init; } = "{}";

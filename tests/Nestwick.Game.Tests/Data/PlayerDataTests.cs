@@ -7,8 +7,9 @@ namespace Nestwick.Tests.Data;
 
 public sealed class PlayerDataTests
 {
-    private const string Fresh =
-        """{"level":1,"completeLevel":0,"coin":100,"star":0,"numBoosters":[1,1,1,1],"unlockItemsByLevel":[{"Floor":[1,1,1],"Wall":[1,1,1]}]}""";
+    private static readonly string Fresh =
+        """{"level":1,"completeLevel":0,"coin":100,"star":0,"numBoosters":[1,1,1,1],"""
+        + """ "unlockItemsByLevel":[{"Floor":[1,1,1],"Wall":[1,1,1]}]}""".TrimStart();
 
     [Fact]
     public void A_fresh_record_is_saved_in_its_fixed_form_and_only_once_it_changes()
@@ -47,7 +48,7 @@ public sealed class PlayerDataTests
     [Theory]
     [InlineData("""{"coin":7}""", new[] { 1, 1, 1, 1 })]
     [InlineData("""{"coin":7,"numBoosters":null,"unlockItemsByLevel":null}""", new[] { 1, 1, 1, 1 })]
-    [InlineData("""{"coin":7,"numBoosters":[5,0],"unlockItemsByLevel":[{"Wall":[1,1,1],"Floor":[1]},null]}""", new[] { 5, 0, 1, 1 })]
+    [InlineData("""{"coin":7,"numBoosters":[5,0],"unlockItemsByLevel":[{"Floor":[1]},null]}""", new[] { 5, 0, 1, 1 })]
     public void What_a_record_lacks_is_filled_out_and_the_rest_is_kept(string saved, int[] boosters)
     {
         using var host = new TestHost();

@@ -7,7 +7,7 @@ public sealed class AdBreakTests
     [Fact]
     public void With_the_shipped_rules_level_thirty_counts_down_gives_notice_shows_an_ad_and_starts_over()
     {
-        using var game = Starting(level: 30, new GameSetup { Saved = () => Prefs.SetInt("count_down_to_first_time_show_ads", 0) });
+        using var game = Starting(level: 30, GameSetup.PastGracePeriod);
 
         Assert.Equal(119, game.RunUntil(() => Countdown is not null, withinSeconds: 130), tolerance: 0.1);
         Assert.Equal("Ads break in 5s", Countdown!.txtTime.Text);

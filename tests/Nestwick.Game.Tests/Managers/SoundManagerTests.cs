@@ -9,7 +9,7 @@ public sealed class SoundManagerTests
     {
         using var host = WithClips();
 
-        KeySound[] keys = [KeySound.Star, KeySound.Star, KeySound.Win, KeySound.Star, KeySound.Star, KeySound.Star, KeySound.Star];
+        KeySound[] keys = [KeySound.Star, KeySound.Star, KeySound.Win, .. Enumerable.Repeat(KeySound.Star, 4)];
 
         Assert.Equal([1, 2, 4, 1, 2, 3, 1], keys.Select(key => Heard(host, () => SoundManager.Instance.PlayOrderSound(key))));
     }

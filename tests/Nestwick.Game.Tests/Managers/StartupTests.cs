@@ -70,7 +70,8 @@ public sealed class StartupTests
     [InlineData(true)]
     public void Only_a_returning_player_is_met_by_an_app_open_ad(bool isReturning)
     {
-        using var game = Loading(WithAppOpenAds with { Saved = isReturning ? () => Prefs.SetString(PlayerData.Key, "{}") : null });
+        Action? saved = isReturning ? () => Prefs.SetString(PlayerData.Key, "{}") : null;
+        using var game = Loading(WithAppOpenAds with { Saved = saved });
 
         game.RunUntil(() => Scenes.ActiveName == "Home");
         game.Run(0.5);

@@ -46,7 +46,8 @@ public sealed class CheatTests
             game.TypeInto(cheats.inputLevel, "2");
             cheats.inputLevel.Text = refused;
             game.Tap(cheats.btnLevel);
-            Assert.Equal((Color.Red, 1, EGameplayState.Play), (cheats.inputLevel.Label!.Color, game.Record.level, game.Gameplay.State));
+            Assert.Equal(Color.Red, cheats.inputLevel.Label!.Color);
+            Assert.Equal((1, EGameplayState.Play), (game.Record.level, game.Gameplay.State));
         }
 
         game.TypeInto(cheats.inputLevel, "3");

@@ -52,7 +52,10 @@ public sealed class LossTests
         var setup = GameSetup.WithInterstitials with
         {
             Remote = """
-                { "start_level_show_interstitial": 1, "by_level_times_lose_show_interstitial": { "data": [{ "key": 0, "value": 2 }] } }
+                {
+                  "start_level_show_interstitial": 1,
+                  "by_level_times_lose_show_interstitial": { "data": [{ "key": 0, "value": 2 }] }
+                }
                 """,
         };
         using var game = Playing(level: 2, setup);

@@ -40,7 +40,8 @@ public sealed class PopupTests
             foreach (var part in popup.card.Children.Append(popup.card).Where(part => part.SceneObject.IsActive))
             {
                 var rect = part.LayoutRect.ScreenRect;
-                Assert.True(Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max), $"{part.SceneObject} is cut off.");
+                var isWhole = Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);
+                Assert.True(isWhole, $"{part.SceneObject} is cut off.");
                 Assert.False(game.MediumRectangle?.Overlaps(rect) ?? false, $"{part.SceneObject} is under the ad.");
             }
 
@@ -81,7 +82,7 @@ public sealed class PopupTests
     [Fact]
     public void Screens_at_rest_allocate_nothing()
     {
-        using var game = AtHome(frontier: 2, new GameSetup { Saved = () => Prefs.SetInt("count_down_to_first_time_show_ads", 0) });
+        using var game = AtHome(frontier: 2, GameSetup.PastGracePeriod);
         AssertAtRest();
         game.Open<PanelShop>(game.Home.btnShop);
         AssertAtRest();

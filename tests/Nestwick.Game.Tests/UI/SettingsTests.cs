@@ -65,11 +65,11 @@ public sealed class SettingsTests
     [Fact]
     public void The_policy_button_opens_the_address_of_the_settings()
     {
-        using var game = AtHome(setup: new GameSetup { Settings = """{ "privacyPolicy": "https://privacy.example/nestwick" }""" });
+        using var game = AtHome(setup: new GameSetup { Settings = """{ "privacyPolicy": "https://privacy.example/game" }""" });
 
         game.Tap(game.Open<PopupSettings>(game.Home.btnSettings).btnPolicy);
 
-        Assert.Equal([new Uri("https://privacy.example/nestwick")], game.OpenedLinks);
+        Assert.Equal([new Uri("https://privacy.example/game")], game.OpenedLinks);
     }
 
     [Theory]

@@ -32,7 +32,8 @@ public sealed class WinTests
     [InlineData(0.6f, 3)]
     [InlineData(0.8f, 2)]
     [InlineData(1, 2)]
-    public void Each_multiplier_begins_at_its_own_boundary(float arrow, int times) => Assert.Equal(times, PopupWin.MultiplierAt(arrow));
+    public void Each_multiplier_begins_at_its_own_boundary(float arrow, int times) =>
+        Assert.Equal(times, PopupWin.MultiplierAt(arrow));
 
     [Fact]
     public void A_replay_pays_what_the_arrow_showed_for_a_video_and_goes_home_without_an_interstitial()
