@@ -4,7 +4,6 @@ namespace Nestwick;
 internal static class GameCanvas
 {
     public const int Panels = 10;
-    public const int Story = 11;
     public const int Cheats = 25;
     public const int Notifications = 30;
 
@@ -19,9 +18,9 @@ internal static class GameCanvas
     public static Camera MenuCamera() => new SceneObject("Main Camera").Add(new Camera { Background = Theme.Peach });
 
     /// <summary>Gives a scene what it needs to show panels.</summary>
-    public static void BuildPanelHost(Camera camera)
+    public static Canvas BuildPanelHost(Camera camera)
     {
-        Create("Canvas", Panels, camera).Holding(Ui.Layer(nameof(PanelManager)).With(new PanelManager()));
         new SceneObject(nameof(CheatManager)).Add<CheatManager>();
+        return Create("Canvas", Panels, camera).Holding(Ui.Layer(nameof(PanelManager)).With(new PanelManager()));
     }
 }

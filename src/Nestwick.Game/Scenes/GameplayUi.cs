@@ -5,8 +5,7 @@ public static class GameplayUi
 {
     public static void Build(Camera mainCamera)
     {
-        GameCanvas.BuildPanelHost(mainCamera);
-        GameCanvas.Create("Story", GameCanvas.Story, mainCamera).Holding(StoryManager.Build());
+        GameCanvas.BuildPanelHost(mainCamera).Holding(StoryManager.Build());
         new SceneObject(nameof(AdBreakController)).Add<AdBreakController>();
     }
 }

@@ -65,6 +65,16 @@ public sealed class StoryTests
         game.WaitFor<PopupWin>();
     }
 
+    [Fact]
+    public void A_popup_that_opens_during_a_line_lies_over_it()
+    {
+        using var game = Starting(level: 1);
+
+        game.Tap(game.SkipToDecoration().btnNo);
+
+        Assert.Equal(EGameplayState.Win, game.Gameplay.State);
+    }
+
     /// <summary>Restarts level 1 with other lines, in the middle of typing its own.</summary>
     private static GameHost Telling(params StoryData[] lines)
     {

@@ -28,7 +28,9 @@ public sealed class StoryManager : Singleton<StoryManager>
     public void SetInfo(int level)
     {
         (_storyDataList, currentIdx) = (SOManager.Require<NestwickSO>().GetStory(level), 0);
-        _panelStory ??= PanelManager.Instance.OpenPanel<PanelStory>();
+
+        // The dialogue joins the backdrop's panel: over the HUD, and under any popup that opens later.
+        _panelStory ??= PanelManager.Instance.OpenPanel<PanelStory>().Holding(this);
         blockUI.SceneObject.SetActive(true);
 
         // A line left over from the last level would swallow the first step.
