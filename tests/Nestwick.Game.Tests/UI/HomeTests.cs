@@ -31,7 +31,7 @@ public sealed class HomeTests
         for (var frontier = 1; frontier <= levels + 1; frontier++)
         {
             game.Record.level = frontier;
-            game.Home.Open(null);
+            GameManager.GoHome();
             game.Run(0.5);
 
             var card = game.Home.listButon[Math.Min(frontier, levels) - 1].btn.LayoutRect.ScreenRect;

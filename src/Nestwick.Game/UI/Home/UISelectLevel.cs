@@ -69,6 +69,8 @@ public sealed partial class UISelectLevel : Panel
 
     private void ScrollTo(int level)
     {
+        // Until the cards are laid out the list has no length, and the view would start pulling it back to the top.
+        Canvas.Arrange(container);
         var before = level - 1;
         var y = (ScrollStep * ((before / 5) + (before / 2))) - ScrollStep;
 
