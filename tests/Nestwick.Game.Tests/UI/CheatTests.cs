@@ -1,3 +1,5 @@
+using Velmo.Sdk;
+
 namespace Nestwick.Tests.UI;
 
 public sealed class CheatTests
@@ -84,6 +86,20 @@ public sealed class CheatTests
             Assert.Equal("open gameplay!!!", game.Notification);
             game.RunUntil(() => game.Notification is null);
         }
+    }
+
+    [Fact]
+    public void In_a_level_it_sets_the_zoom_speed_ends_the_furnishing_and_opens_the_console()
+    {
+        using var game = Playing(level: 1, Development);
+        var cheats = OpenCheats(game);
+
+        game.TypeInto(cheats.inputZoomSpeed, "25");
+        game.Open<PopupRenovate>(cheats.btnWin);
+        game.Tap(cheats.btnShowLog);
+
+        Assert.Equal(0.25f, CameraController.Main.ZoomSpeed);
+        Assert.NotNull(Scenes.Find<OnScreenDebugLog>());
     }
 
     private static PanelCheat OpenCheats(GameHost game)

@@ -3,7 +3,7 @@ namespace Nestwick;
 public static partial class Ui
 {
     /// <summary>How far above the screen's middle a card is centred, with its ribbon, in the room that the ad leaves.</summary>
-    private const float CardLift = 310;
+    public const float CardLift = 310;
 
     /// <summary>How much larger a card is on the screens that its popup is not fitted to.</summary>
     private const float Roomy = 1.04f;

@@ -32,7 +32,7 @@ public sealed class PanelCheat : Panel
             Line("Vibration, ms", out panel.inputVibration),
             Line("Zoom speed", out panel.inputZoomSpeed),
             Ui.Row(panel.btnShowLog = Ui.Button("Show log", Theme.Sky, 350), panel.btnWin = Ui.Button("Win", Theme.Butter, 350)),
-            panel.btnClose = Ui.CloseButton()).At(0, 60);
+            panel.btnClose = Ui.CloseButton()).At(0, Ui.CardLift);
         return panel.Modal(card, card).With(new Canvas { Order = GameCanvas.Cheats });
     }
 
