@@ -49,7 +49,8 @@ public static class Scenes
 
     internal static void Advance()
     {
-        if (!Loads.Value.TryPeek(out var load))
+        // Not in the frame that asked: whoever waits for the load resumes a frame later, and the scene would show bare.
+        if (!Loads.Value.TryPeek(out var load) || load.AskedAt == Launch.Current.Time.Tick)
         {
             return;
         }
@@ -84,4 +85,6 @@ public sealed class SceneLoad
     public bool IsDone => Progress >= 1;
 
     internal string Path { get; }
+
+    internal long AskedAt { get; } = Launch.Current.Time.Tick;
 }

@@ -5,6 +5,17 @@ public sealed class LevelFlowTests
     private static readonly TestRoom TwoItems = new(0, 1);
 
     [Fact]
+    public void No_frame_shows_the_scene_without_its_room()
+    {
+        using var game = AtHome();
+
+        game.Tap(game.Home.listButon[0]);
+        game.RunUntil(() => Scenes.ActiveName == "Gameplay");
+
+        Assert.True(game.Gameplay.HasRoom);
+    }
+
+    [Fact]
     public void The_clock_waits_for_the_first_move_and_two_pauses_end_as_one()
     {
         using var game = ReadyIn(TwoItems);
