@@ -29,7 +29,7 @@ internal sealed class RoomBuilder(RoomPlan plan)
 
         foreach (var waste in plan.Waste)
         {
-            BuildLoose(waste.Name, new(waste.Drawing, waste.Position, DrawOrder.Waste), waste.Collider).Tag = Item.WasteTag;
+            BuildWaste(waste);
         }
 
         room.box = BoxBuilder.Build(room);
@@ -56,7 +56,8 @@ internal sealed class RoomBuilder(RoomPlan plan)
 
     private Item BuildItem(ItemPlan source)
     {
-        var item = BuildLoose(source.Name, new(source.Drawing, source.Position, source.Order), source.Collider).Get<Item>();
+        var item = BuildLoose(source.Name, new(source.Drawing, source.Position, source.Order), source.Collider);
+        item.looseCue = LooseCues.Shadow(item.SceneObject.Get<SpriteRenderer>());
         item.targetZoneId = source.Zone;
         item.liftEnabled = source.IsLifted;
         item.completeSound = SoundOf(source.Sound);
@@ -73,13 +74,19 @@ internal sealed class RoomBuilder(RoomPlan plan)
         return item;
     }
 
-    private SceneObject BuildLoose(string name, Content.Rooms.Layer look, IEnumerable<Vector2> outline)
+    private void BuildWaste(WastePlan source)
+    {
+        var waste = BuildLoose(source.Name, new(source.Drawing, source.Position, DrawOrder.Waste), source.Collider);
+        waste.SceneObject.Tag = Item.WasteTag;
+        waste.looseCue = LooseCues.Whiff(waste.Transform);
+    }
+
+    private Item BuildLoose(string name, Content.Rooms.Layer look, IEnumerable<Vector2> outline)
     {
         var body = Show(name, look, room.container).SceneObject;
         body.Add(new PolygonCollider { Points = [.. outline] });
         body.Add<DependencyChecker>();
-        body.Add(new DraggableItem { item = body.Add<Item>() });
-        return body;
+        return body.Add(new DraggableItem { item = body.Add<Item>() }).item;
     }
 
     private SpriteRenderer Show(string name, Content.Rooms.Layer layer, Transform? parent = null) =>

@@ -35,7 +35,7 @@ internal static class GuideTemplates
             Widgets.Fill(Theme.Ink.WithAlpha(0.85f), new Plate(Radius: 50)).Sized(700, 100).At(0, 640)
                 .Holding(Widgets.Text("Turn the wheel to zoom", 44, Color.White).Stretched()));
         canvas.BlocksPointer = false;
-        return canvas.SceneObject;
+        return canvas.Hidden().SceneObject;
     }
 
     private static LineRenderer Ring(Transform? parent, Color color, float width, int order) =>

@@ -15,6 +15,9 @@ public sealed partial class Item
     /// <summary>Further sprites, shown and hidden with its own.</summary>
     public SpriteRenderer[] dependencySprites = [];
 
+    /// <summary>A child that sets it apart from the room until it is placed: an item's shadow, the whiff of waste.</summary>
+    public SceneObject? looseCue;
+
     private SpriteRenderer _spriteRenderer = null!;
 
     /// <summary>Raised for each look of its decoration spot, with the index of the chosen one.</summary>

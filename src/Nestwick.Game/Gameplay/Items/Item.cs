@@ -117,6 +117,7 @@ public sealed partial class Item : Component
         SetSortingOrder(target.targetOrder);
         SetSelected(false);
         _collider2D.Enabled = false;
+        looseCue?.SetActive(false);
 
         GameplayManager.Instance.UpdateProcess();
         GameplayManager.Instance.CheckWin();

@@ -14,8 +14,10 @@ internal static class Ghost
         copy.Name = "Ghost";
         var body = copy.Transform;
         (body.Position, body.LocalScale, body.LocalAngle) = (new Vector3(target.targetPosition, 0), new Vector3(Scale), 0);
-        copy.Get<Item>().SetSortingOrder(target.targetOrder);
-        copy.Get<Item>().SetSelected(false);
+        var twin = copy.Get<Item>();
+        twin.SetSortingOrder(target.targetOrder);
+        twin.SetSelected(false);
+        twin.looseCue?.SetActive(false);
         copy.Get<PolygonCollider>().Enabled = false;
         foreach (var sprite in copy.FindBelow<SpriteRenderer>())
         {
