@@ -15,10 +15,12 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private readonly Stack<IDisposable> resources = new();
     private readonly NetworkWatch network = new();
+    private readonly FramePacer pacer = new();
     private readonly GameWindow window;
     private readonly EventPump events;
     private readonly Speaker speaker;
     private readonly Action<SKCanvas, float> drawGame;
+    private long lastFrame = Stopwatch.GetTimestamp();
     private volatile bool quitting;
 
     /// <exception cref="StartupException">There is no display, or the data folder can't be used.</exception>
@@ -61,28 +63,35 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string Clipboard => SDL_GetClipboardText() ?? "";
 
+    private float FramesPerSecond => App.VerticalSyncCount == 0 && App.TargetFrameRate > 0
+        ? App.TargetFrameRate
+        : window.RefreshRate / Math.Max(1, App.VerticalSyncCount);
+
     public void SetIcon(Sprite icon) => window.SetIcon(icon);
 
     /// <summary>Runs frames at the application's pace until the player, the application or a signal ends it.</summary>
     public void Run()
     {
-        var pacer = new FramePacer();
-        var lastFrame = Stopwatch.GetTimestamp();
         while (!quitting)
         {
-            window.SetSwapInterval(Math.Max(1, App.VerticalSyncCount));
-            var now = Stopwatch.GetTimestamp();
-            RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            lastFrame = now;
-            if (events.IsMinimised)
-            {
-                EventPump.WaitForEvent(NapMilliseconds);
-            }
-            else
-            {
-                var refreshes = window.RefreshRate / Math.Max(1, App.VerticalSyncCount);
-                pacer.WaitForNextFrame(App.VerticalSyncCount == 0 && App.TargetFrameRate > 0 ? App.TargetFrameRate : refreshes);
-            }
+            RunPacedFrame();
+        }
+    }
+
+    /// <summary>Runs one frame, and sleeps until the next is due.</summary>
+    public void RunPacedFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        window.SetSwapInterval(Math.Max(1, App.VerticalSyncCount));
+        RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        lastFrame = now;
+        if (events.IsMinimised)
+        {
+            EventPump.WaitForEvent(NapMilliseconds);
+        }
+        else
+        {
+            pacer.WaitForNextFrame(FramesPerSecond);
         }
     }
 

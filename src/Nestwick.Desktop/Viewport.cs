@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Nestwick.Desktop;
 
 /// <summary>How the game's screen (y up) sits in a window's pixels (y down): the one conversion for drawing and for the pointer.</summary>
-internal readonly struct Viewport
+public readonly struct Viewport
 {
     private readonly float screenHeight;
 
@@ -19,6 +19,8 @@ internal readonly struct Viewport
 
     /// <summary>The screen's top left corner, on a whole pixel of the window.</summary>
     public Vector2 Corner { get; }
+
+    public Vector2 ToWindow(Vector2 screenPoint) => Corner + (new Vector2(screenPoint.X, screenHeight - screenPoint.Y) * Scale);
 
     public Vector2 ToScreen(Vector2 windowPixel)
     {

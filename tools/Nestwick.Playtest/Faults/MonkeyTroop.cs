@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+
+namespace Nestwick.Playtest;
+
+/// <summary>The <c>monkey</c> command. Each seed is a launch on a thread and in a folder of its own.</summary>
+internal static class MonkeyTroop
+{
+    public static string Run(LaunchOptions options, NumberRange seeds, double minutes)
+    {
+        var waiting = new ConcurrentQueue<int>(seeds.All);
+        var failures = new ConcurrentDictionary<int, string>();
+        var workers = Enumerable.Range(0, Math.Min(seeds.Count, Environment.ProcessorCount)).Select(_ => new Thread(Work)).ToList();
+        workers.ForEach(worker => worker.Start());
+        workers.ForEach(worker => worker.Join());
+        if (failures.IsEmpty)
+        {
+            return $"{seeds.Count} seeds of {minutes} game minutes held.";
+        }
+
+        var (first, why) = failures.MinBy(failure => failure.Key);
+        throw new PlaytestFailure($"{failures.Count} of {seeds.Count} seeds; replay the first with --seeds {first} --minutes {minutes}: {why}");
+
+        void Work()
+        {
+            while (waiting.TryDequeue(out var seed))
+            {
+                var folder = Path.Combine(options.DataFolder, $"seed-{seed}");
+                try
+                {
+                    Console.WriteLine($"seed {seed}: {Monkey.Run(options with { DataFolder = folder, Seed = seed }, minutes)}");
+                }
+                catch (PlaytestFailure failure)
+                {
+                    Console.WriteLine($"seed {seed}: FAILED {failures[seed] = failure.Message}");
+                }
+            }
+        }
+    }
+}

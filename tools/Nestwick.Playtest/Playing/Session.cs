@@ -1,0 +1,47 @@
+using Newtonsoft.Json;
+
+namespace Nestwick.Playtest;
+
+/// <summary>The real game without a window, with a player at it. An error in the log ends the playtest.</summary>
+internal sealed class Session : IDisposable
+{
+    public Session(LaunchOptions options)
+    {
+        Host = new WindowlessHost(options);
+        Hand = new Hand(RunFrame);
+        Player = new Player(Hand);
+    }
+
+    public event Action? FrameEnded;
+
+    public WindowlessHost Host { get; }
+
+    public Hand Hand { get; }
+
+    public Player Player { get; }
+
+    /// <summary>Before the game starts: writes the save of a player who has come this far, unless the saved one is farther.</summary>
+    public static void PrepareSave(int frontier, int? coins = null)
+    {
+        var record = JsonConvert.DeserializeObject<PlayerData>(Prefs.GetString(PlayerData.Key, "{}")) ?? new PlayerData();
+        if (record.level < frontier)
+        {
+            (record.level, record.coin) = (frontier, coins ?? record.coin);
+            record.Save();
+        }
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private void RunFrame()
+    {
+        Host.Step();
+        if (Host.TakeErrors() is [var first, ..])
+        {
+            Console.WriteLine(first);
+            throw new PlaytestFailure($"an error was logged: {first.Split('\n')[0]}");
+        }
+
+        FrameEnded?.Invoke();
+    }
+}
