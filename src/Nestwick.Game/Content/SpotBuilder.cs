@@ -38,9 +38,17 @@ internal static class SpotBuilder
             isItem = spot.Item is not null,
             item = spot.Item is { } index ? items[index] : null,
             imgDraw = invitation,
-            imgUse = marker.Transform.AddSprite("Use", Art.Get("play/spot-use"), DrawOrder.Marker).Hidden(),
+            imgUse = Tick(marker.Transform),
             icons = [.. spot.Looks.Select(look => RoomSprites.Of(look.Icon))],
         });
+    }
+
+    // Small and to one side: a full marker would hide the very lamp whose looks the player is trying.
+    private static SpriteRenderer Tick(Transform marker)
+    {
+        var tick = marker.AddSprite("Use", Art.Get("play/spot-use"), DrawOrder.Marker, new Vector2(0.34f, -0.34f));
+        tick.Transform.LocalScale = new Vector3(0.55f);
+        return tick.Hidden();
     }
 
     private static void Dress(Item item, ItemPlan source, (string Name, Figure Figure)[] skins)
