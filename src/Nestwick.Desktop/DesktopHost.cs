@@ -106,7 +106,9 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Shows what <paramref name="draw"/> draws, given a canvas and the device pixels to a pixel of the screen.</summary>
+    /// <summary>
+    /// Shows what <paramref name="draw"/> draws, given a canvas and the device pixels to a pixel of the screen.
+    /// </summary>
     public void Present(Action<SKCanvas, float> draw) => window.Present(draw);
 
     public void RequestQuit() => quitting = true;

@@ -34,7 +34,8 @@ internal sealed unsafe class GameWindow : IDisposable
             ? mode->refresh_rate
             : UsualRefreshRate;
 
-    public DisplayInfo Display => new(UsualDpi * SDL_GetWindowDisplayScale(surface.Window) / Viewport.Scale, RefreshRate, SafeArea);
+    public DisplayInfo Display =>
+        new(UsualDpi * SDL_GetWindowDisplayScale(surface.Window) / Viewport.Scale, RefreshRate, SafeArea);
 
     private Viewport Viewport => new(screen, surface.PixelSize);
 

@@ -12,7 +12,8 @@ command.Add(dev);
 command.Add(sdkTest);
 command.SetAction(parsed =>
 {
-    var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    var applicationData =
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
     var options = common.Read(parsed, Path.Combine(applicationData, NestwickApp.Info.Name)) with
     {
         IsDevelopment = parsed.GetValue(dev),

@@ -4,7 +4,9 @@ using Velmo.Engine;
 
 namespace Nestwick.Desktop;
 
-/// <summary>Feeds a mixer to the default sound device, from that device's own thread. Without a device, the game is silent.</summary>
+/// <summary>
+/// Feeds a mixer to the default sound device, from that device's own thread. Without a device, the game is silent.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
@@ -20,7 +22,8 @@ internal sealed unsafe class Speaker : IDisposable
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixerHandle));
         }
 
         if (IsOpen)

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Nestwick.Desktop;
 
-/// <summary>How the game's screen (y up) sits in a window's pixels (y down): the one conversion for drawing and for the pointer.</summary>
+/// <summary>
+/// How the game's screen (y up) sits in a window's pixels (y down): the one conversion for drawing and for the pointer.
+/// </summary>
 public readonly struct Viewport
 {
     private readonly float screenHeight;

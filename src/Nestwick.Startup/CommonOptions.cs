@@ -42,7 +42,9 @@ public sealed class CommonOptions
         command.Add(screen);
     }
 
-    /// <summary>Runs a command. A bad option or a refusal to start gives one line on the terminal and a failing exit code.</summary>
+    /// <summary>
+    /// Runs a command. A bad option or a refusal to start gives one line on the terminal and a failing exit code.
+    /// </summary>
     public static int Run(Command command, string[] arguments)
     {
         var parsed = command.Parse(arguments);
@@ -67,7 +69,9 @@ public sealed class CommonOptions
     public LaunchOptions Read(ParseResult parsed, string usualDataFolder)
     {
         var options = NestwickApp.Options(parsed.GetValue(data) ?? usualDataFolder, parsed.GetValue(settings));
-        return parsed.GetValue(screen) is var (width, height) ? options with { ScreenWidth = width, ScreenHeight = height } : options;
+        return parsed.GetValue(screen) is var (width, height)
+            ? options with { ScreenWidth = width, ScreenHeight = height }
+            : options;
     }
 
     private static (int, int)? ParseScreen(ArgumentResult argument)
@@ -82,5 +86,7 @@ public sealed class CommonOptions
     }
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 }

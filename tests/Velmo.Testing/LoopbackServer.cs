@@ -101,7 +101,8 @@ public sealed record Reply(byte[] Body, int Status = 200)
     {
         var headers = string.Concat(Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         var length = Body.Length + (IsCutOff ? 100 : 0);
-        var head = $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\n{headers}Content-Length: {length}\r\nConnection: close\r\n\r\n";
+        var head =
+            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}\r\n{headers}Content-Length: {length}\r\nConnection: close\r\n\r\n";
         return [.. Encoding.Latin1.GetBytes(head), .. Body];
     }
 }

@@ -44,7 +44,8 @@ public class TestHost : WindowlessHost
     {
         if (TakeErrors() is var errors && !(errors is [var only] && only.Contains(containing, StringComparison.Ordinal)))
         {
-            throw new InvalidOperationException($"Expected one error with \"{containing}\", got {errors.Count}:\n{string.Join('\n', errors)}");
+            throw new InvalidOperationException(
+                $"Expected one error with \"{containing}\", got {errors.Count}:\n{string.Join('\n', errors)}");
         }
     }
 

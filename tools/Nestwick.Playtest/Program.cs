@@ -9,10 +9,16 @@ var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.",
 var shots = new Option<string>("--shots") { Description = "Photograph each room, empty and finished.", HelpName = "DIR" };
 Add(
     new Command("play", "Win levels from the loading screen, by pointer alone and at a human pace.") { levels, seed, shots },
-    (parsed, options) => Playthrough.Run(options with { Seed = parsed.GetValue(seed) }, parsed.GetValue(levels), parsed.GetValue(shots)));
+    (parsed, options) => Playthrough.Run(
+        options with { Seed = parsed.GetValue(seed) }, parsed.GetValue(levels), parsed.GetValue(shots)));
 
 var seeds = NumberRange.Option("--seeds", "One run for each.");
-var minutes = new Option<double>("--minutes") { Description = "Game time for a seed.", HelpName = "M", DefaultValueFactory = _ => 10 };
+var minutes = new Option<double>("--minutes")
+{
+    Description = "Game time for a seed.",
+    HelpName = "M",
+    DefaultValueFactory = _ => 10,
+};
 Add(
     new Command("monkey", "Mix real progress with hostile input, and check that nothing breaks.") { seeds, minutes },
     (parsed, options) => MonkeyTroop.Run(options, parsed.GetValue(seeds), parsed.GetValue(minutes)));
@@ -22,7 +28,9 @@ Add(
     new Command("screens", "Photograph every screen, popup and finished room.") { folder },
     (parsed, options) => ScreenTour.Run(options, parsed.GetRequiredValue(folder)));
 
-Add(new Command("window", "Win level 1 in a real window, moving the real pointer with xdotool."), (_, options) => WindowPlay.Run(options));
+Add(
+    new Command("window", "Win level 1 in a real window, moving the real pointer with xdotool."),
+    (_, options) => WindowPlay.Run(options));
 
 var times = new Option<int>("--times") { Description = "How often.", HelpName = "N", DefaultValueFactory = _ => 200 };
 Add(

@@ -34,7 +34,8 @@ internal sealed unsafe class GlSurface : WindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = CreateWindow(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context != null && GRGlInterface.CreateOpenGl(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } gpu)
+        if (context != null && GRGlInterface.CreateOpenGl(FindFunction) is { } functions
+            && GRContext.CreateGl(functions) is { } gpu)
         {
             return new GlSurface(window, context, gpu);
         }
@@ -81,5 +82,6 @@ internal sealed unsafe class GlSurface : WindowSurface
     }
 
     // Some drivers answer every name with a stub, and calling the stub of an EGL function crashes.
-    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 }

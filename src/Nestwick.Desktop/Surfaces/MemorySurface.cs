@@ -21,7 +21,8 @@ internal sealed unsafe class MemorySurface(string title, Vector2 size) : WindowS
             DropPixels();
             pixels = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             canvas = new SKCanvas(pixels);
-            picture = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+            picture = SDL_CreateSurfaceFrom(
+                width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         }
 
         return canvas;

@@ -32,8 +32,9 @@ internal abstract unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     protected static SDL_Window* CreateWindow(string title, Vector2 size, SDL_WindowFlags extras = default)
     {
-        const SDL_WindowFlags Usual =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Usual = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(title, (int)size.X, (int)size.Y, Usual | extras);
     }
 }

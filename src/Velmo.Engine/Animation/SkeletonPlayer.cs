@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Velmo.Engine;
 
-/// <summary>Shows a <see cref="Engine.Skeleton"/> and plays its animations in game time. Tracks are laid over one another.</summary>
+/// <summary>
+/// Shows a <see cref="Engine.Skeleton"/> and plays its animations in game time. Tracks are laid over one another.
+/// </summary>
 public sealed class SkeletonPlayer : Renderer
 {
     private readonly List<Playback?> tracks = [];
@@ -44,7 +46,8 @@ public sealed class SkeletonPlayer : Renderer
     {
         PlaceBones();
         var origin = painter.ToScreen;
-        var (toPixels, toUnits) = (Matrix3x2.CreateScale(painter.SpritePixelsPerUnit), Matrix3x2.CreateScale(1 / painter.SpritePixelsPerUnit));
+        var (toPixels, toUnits) =
+            (Matrix3x2.CreateScale(painter.SpritePixelsPerUnit), Matrix3x2.CreateScale(1 / painter.SpritePixelsPerUnit));
         for (var i = 0; i < Skeleton.Slots.Count; i++)
         {
             var slot = Skeleton.Slots[i];

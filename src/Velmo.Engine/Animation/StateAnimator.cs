@@ -28,7 +28,8 @@ public sealed class StateAnimator : Component
         {
             var target = channel.Target == ""
                 ? Transform
-                : SceneObject.FindBelow<Transform>(includeInactive: true).First(child => child.SceneObject.Name == channel.Target);
+                : SceneObject.FindBelow<Transform>(includeInactive: true)
+                    .First(child => child.SceneObject.Name == channel.Target);
             targets[channel.Target] = (target, RestOf(target));
         }
     }

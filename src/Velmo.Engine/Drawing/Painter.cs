@@ -9,7 +9,9 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private const int OutlineCopies = 12;
     private const int MaxFilters = 256;
 
-    /// <summary>On a coarse display, small pictures are painted finer than it shows: they move and turn between its pixels.</summary>
+    /// <summary>
+    /// On a coarse display, small pictures are painted finer than it shows: they move and turn between its pixels.
+    /// </summary>
     private const float Oversampling = 1.5f;
     private const float LargestOversampled = 900;
 
@@ -18,7 +20,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly SKPaint imagePaint = new();
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint shapePaint = new()
+    {
+        IsAntialias = true,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
     private readonly Stack<Rect> clips = new();
     private SKCanvas canvas = null!;

@@ -91,7 +91,8 @@ public sealed class ParticleEmitter : Renderer
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds;
-            particle.Velocity = (particle.Velocity * MathF.Exp(-Style.Drag * seconds)) - (Vector2.UnitY * Style.Gravity * seconds);
+            particle.Velocity =
+                (particle.Velocity * MathF.Exp(-Style.Drag * seconds)) - (Vector2.UnitY * Style.Gravity * seconds);
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
         }

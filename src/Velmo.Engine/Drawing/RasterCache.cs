@@ -5,7 +5,9 @@ namespace Velmo.Engine;
 /// <summary>The pixels of the sprites in use, at the densities at which they are shown.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    /// <summary>Densities are rounded up to this many steps a doubling, so that resizing doesn't repaint at every pixel.</summary>
+    /// <summary>
+    /// Densities are rounded up to this many steps a doubling, so that resizing doesn't repaint at every pixel.
+    /// </summary>
     private const float StepsPerDoubling = 4;
     private const float LargestSide = 4096;
     private const int FramesKept = 900;
@@ -28,7 +30,8 @@ internal sealed class RasterCache : IDisposable
     public SKImage? Get(Sprite sprite, float density) => Fetch(sprite, density, workers: null);
 
     /// <summary>The sprite's pixels if they are ready; otherwise a worker starts on them, those on the screen first.</summary>
-    public SKImage? Request(Sprite sprite, float density, bool visible) => Fetch(sprite, density, visible ? WorkersForVisible : 1);
+    public SKImage? Request(Sprite sprite, float density, bool visible) =>
+        Fetch(sprite, density, visible ? WorkersForVisible : 1);
 
     public void Release(int unusedFor)
     {
@@ -59,7 +62,8 @@ internal sealed class RasterCache : IDisposable
                 return null;
             }
 
-            raster = rasters[(sprite, step)] = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling), inBackground: workers is not null);
+            raster = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling), inBackground: workers is not null);
+            rasters[(sprite, step)] = raster;
         }
 
         raster.LastUsed = frame;

@@ -55,19 +55,23 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     public static Sprite FromPixels(string name, int width, int height, IEnumerable<Color> pixels)
     {
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        return FromImage(name, SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes<SKColor>([.. pixels.Select(pixel => pixel.ToSkia())])));
+        return FromImage(
+            name, SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes<SKColor>([.. pixels.Select(pixel => pixel.ToSkia())])));
     }
 
     /// <summary>Paints it into a new image, <paramref name="density"/> pixels to each of its own.</summary>
     public SKImage Rasterise(float density)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(size.X * density)), Math.Max(1, (int)MathF.Ceiling(size.Y * density)));
+        var (width, height) =
+            (Math.Max(1, (int)MathF.Ceiling(size.X * density)), Math.Max(1, (int)MathF.Ceiling(size.Y * density)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / size.X, height / size.Y);
         paint(surface.Canvas);
         return surface.Snapshot();
     }
 
-    private static Sprite FromImage(string name, SKImage image) =>
-        new(name, new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear)));
+    private static Sprite FromImage(string name, SKImage image) => new(
+        name,
+        new Vector2(image.Width, image.Height),
+        canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear)));
 }

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Velmo.Engine.Hosting;
 
-/// <summary>A player for a <see cref="WindowlessHost"/>. Points are on the screen; each action runs the frames that it takes.</summary>
+/// <summary>
+/// A player for a <see cref="WindowlessHost"/>. Points are on the screen; each action runs the frames that it takes.
+/// </summary>
 public static class ScriptedInput
 {
     /// <summary>Where on the screen the middle of a UI object, or the position of a world object, is.</summary>

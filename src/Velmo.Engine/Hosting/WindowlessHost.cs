@@ -38,7 +38,9 @@ public class WindowlessHost : IHost, IDisposable
 
     public string Clipboard { get; set; } = "";
 
-    /// <summary>While true, work given to <see cref="Background"/> always answers on the very next frame, however long it takes.</summary>
+    /// <summary>
+    /// While true, work given to <see cref="Background"/> always answers on the very next frame, however long it takes.
+    /// </summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
     public List<Uri> OpenedLinks { get; } = [];

@@ -151,5 +151,6 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Happening(Kind Kind, Vector2 Vector = default, long Pointer = 0, Key Key = 0, string Text = "");
+    private readonly record struct Happening(
+        Kind Kind, Vector2 Vector = default, long Pointer = 0, Key Key = 0, string Text = "");
 }

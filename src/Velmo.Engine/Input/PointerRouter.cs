@@ -74,7 +74,8 @@ internal sealed class PointerRouter(Pointer pointer)
 
     public void FollowDrag()
     {
-        if (dragged is not null && !dragging && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold * Screen.Height)
+        if (dragged is not null && !dragging
+            && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold * Screen.Height)
         {
             dragging = true;
             if (pressedUi is { } abandoned && abandoned != dragged)

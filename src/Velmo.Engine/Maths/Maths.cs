@@ -42,7 +42,9 @@ internal static class Placement
         return new Matrix3x2(right.X * scale.X, right.Y * scale.X, -right.Y * scale.Y, right.X * scale.Y, position.X, position.Y);
     }
 
-    /// <summary>Finds the point that the matrix takes to <paramref name="point"/>; there is none when it scales to nothing.</summary>
+    /// <summary>
+    /// Finds the point that the matrix takes to <paramref name="point"/>; there is none when it scales to nothing.
+    /// </summary>
     public static bool TryUndo(Matrix3x2 matrix, Vector2 point, out Vector2 original)
     {
         var invertible = Matrix3x2.Invert(matrix, out var inverse);

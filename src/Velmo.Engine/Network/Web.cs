@@ -54,7 +54,8 @@ public static class Web
         var handler = new HttpClientHandler { AutomaticDecompression = DecompressionMethods.All, UseProxy = !uri.IsLoopback };
         if (request.AcceptsCertificate is { } accepts)
         {
-            handler.ServerCertificateCustomValidationCallback = (_, certificate, _, _) => certificate is not null && accepts(certificate);
+            handler.ServerCertificateCustomValidationCallback =
+                (_, certificate, _, _) => certificate is not null && accepts(certificate);
         }
 
         return new HttpClient(handler) { Timeout = request.Timeout, MaxResponseContentBufferSize = LargestAnswer };

@@ -57,7 +57,9 @@ public abstract class Component : Entity
     public void StopRoutines(string? name = null) => Launch.Current.Routines.Stop(this, name);
 
     internal void AttachTo(SceneObject sceneObject) =>
-        owner = owner is null ? sceneObject : throw new InvalidOperationException($"This {GetType().Name} already has an object.");
+        owner = owner is null
+            ? sceneObject
+            : throw new InvalidOperationException($"This {GetType().Name} already has an object.");
 
     /// <summary>Runs as soon as it has an object, even while the hooks are held back.</summary>
     internal virtual void Attached() { }

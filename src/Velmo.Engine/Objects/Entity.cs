@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmo.Engine;
 
-/// <summary>Something that can be destroyed, and that takes its tweens and waits with it: a scene object or a component.</summary>
+/// <summary>
+/// Something that can be destroyed, and that takes its tweens and waits with it: a scene object or a component.
+/// </summary>
 public abstract class Entity
 {
     private protected Entity()

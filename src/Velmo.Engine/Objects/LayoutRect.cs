@@ -90,5 +90,6 @@ public sealed class LayoutRect : Transform
     }
 
     /// <summary>A point of the screen in this rectangle's own units.</summary>
-    public Vector2 FromScreen(Vector2 screenPoint) => Placement.TryUndo(ScreenMatrix, screenPoint, out var local) ? local : default;
+    public Vector2 FromScreen(Vector2 screenPoint) =>
+        Placement.TryUndo(ScreenMatrix, screenPoint, out var local) ? local : default;
 }

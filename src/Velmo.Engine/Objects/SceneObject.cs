@@ -130,7 +130,9 @@ public sealed class SceneObject : Entity
     public SceneObject Copy(Transform? parent = null, Action<SceneObject>? prepare = null) =>
         new Template(() => Copier.Copy(this)).Instantiate(parent, prepare);
 
-    /// <summary>From now on it and its children are inactive and read as absent; they leave the scene at the frame's end.</summary>
+    /// <summary>
+    /// From now on it and its children are inactive and read as absent; they leave the scene at the frame's end.
+    /// </summary>
     public void Destroy()
     {
         if (!IsDestroyed)

@@ -1,6 +1,8 @@
 namespace Velmo.Engine;
 
-/// <summary>A recipe for an object and its children. Each instance is built and wired whole before any of its hooks runs.</summary>
+/// <summary>
+/// A recipe for an object and its children. Each instance is built and wired whole before any of its hooks runs.
+/// </summary>
 public class Template(Func<SceneObject> build)
 {
     /// <param name="prepare">Changes the instance before any of its hooks runs.</param>

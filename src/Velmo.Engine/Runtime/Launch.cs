@@ -84,7 +84,9 @@ public sealed class Launch : IDisposable
 
     internal BackgroundJobs Jobs { get; } = new();
 
-    /// <summary>A frame that a pause interrupts still runs to its end; one that a resume interrupts comes alive at once.</summary>
+    /// <summary>
+    /// A frame that a pause interrupts still runs to its end; one that a resume interrupts comes alive at once.
+    /// </summary>
     private bool IsFrozen => beganPaused && Presence.IsPaused;
 
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Velmo.Engine;
 
-/// <summary>The fixed screen that the game sees, in pixels from its bottom left corner. The host scales it into a window.</summary>
+/// <summary>
+/// The fixed screen that the game sees, in pixels from its bottom left corner. The host scales it into a window.
+/// </summary>
 public static class Screen
 {
     public static int Width => Launch.Current.Options.ScreenWidth;

@@ -46,7 +46,9 @@ public sealed class Settings
         }
     }
 
-    /// <summary>The named member. A missing one gives the fallback; so does one of the wrong shape, with an error in the log.</summary>
+    /// <summary>
+    /// The named member. A missing one gives the fallback; so does one of the wrong shape, with an error in the log.
+    /// </summary>
     public T Get<T>(string name, T fallback)
     {
         try

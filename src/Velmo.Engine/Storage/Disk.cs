@@ -3,7 +3,9 @@ namespace Velmo.Engine;
 /// <summary>File writing that an interruption can't spoil. Any thread may use it.</summary>
 public static class Disk
 {
-    /// <summary>Whether the exception is the disk's doing (missing, full, forbidden) rather than a fault in the program.</summary>
+    /// <summary>
+    /// Whether the exception is the disk's doing (missing, full, forbidden) rather than a fault in the program.
+    /// </summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Writes a file so that it always holds either all of its old content or all of the new.</summary>

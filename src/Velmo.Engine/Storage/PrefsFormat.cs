@@ -53,7 +53,8 @@ internal static class PrefsFormat
         return buffer.WrittenSpan;
     }
 
-    private static void WriteSection<T>(Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
+    private static void WriteSection<T>(
+        Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)
     {
         json.WriteStartObject(name);
         foreach (var (key, value) in values.Where(entry => entry.Value is T).OrderBy(entry => entry.Key, StringComparer.Ordinal))
@@ -78,5 +79,7 @@ internal static class PrefsFormat
     }
 
     private static float ReadFloat(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? float.Parse(value.GetString()!, CultureInfo.InvariantCulture) : value.GetSingle();
+        value.ValueKind == JsonValueKind.String
+            ? float.Parse(value.GetString()!, CultureInfo.InvariantCulture)
+            : value.GetSingle();
 }

@@ -10,7 +10,9 @@ public static class Tweening
 
     extension(Entity? owner)
     {
-        /// <summary>Calls back after seconds of game time, or of real time with <c>InRealTime</c>, unless the owner has gone.</summary>
+        /// <summary>
+        /// Calls back after seconds of game time, or of real time with <c>InRealTime</c>, unless the owner has gone.
+        /// </summary>
         public Motion After(float seconds, Action? callback) =>
             new Motion(owner, seconds, Ease.Linear, static () => static _ => { }).OnComplete(callback);
 
@@ -29,7 +31,8 @@ public static class Tweening
 
         /// <summary>Moves it up or down in the world, and leaves x and z to others.</summary>
         public Motion MoveYTo(float y, float seconds, Ease ease = Usual) =>
-            Blend(transform, () => transform.Position.Y, y, seconds, ease, value => transform.Position = transform.Position with { Y = value });
+            Blend(transform, () => transform.Position.Y, y, seconds, ease, value =>
+                transform.Position = transform.Position with { Y = value });
 
         public Motion MoveLocalTo(Vector3 position, float seconds, Ease ease = Usual) =>
             Blend(transform, () => transform.LocalPosition, position, seconds, ease, value => transform.LocalPosition = value);
@@ -45,7 +48,8 @@ public static class Tweening
         public Motion ScaleTo(Vector3 scale, float seconds, Ease ease = Usual) =>
             Blend(transform, () => transform.LocalScale, scale, seconds, ease, value => transform.LocalScale = value);
 
-        public Motion ScaleTo(float scale, float seconds, Ease ease = Usual) => transform.ScaleTo(new Vector3(scale), seconds, ease);
+        public Motion ScaleTo(float scale, float seconds, Ease ease = Usual) =>
+            transform.ScaleTo(new Vector3(scale), seconds, ease);
 
         /// <summary>Turns it the short way round to a local angle.</summary>
         public Motion RotateTo(float degrees, float seconds, Ease ease = Usual) =>
@@ -78,10 +82,10 @@ public static class Tweening
 
     /// <summary>Moves a UI rectangle to an anchored position.</summary>
     public static Motion SlideTo(this LayoutRect rect, Vector2 position, float seconds, Ease ease = Usual) =>
-        Blend(rect, () => new Vector3(rect.AnchoredPosition, 0), new Vector3(position, 0), seconds, ease, at => rect.AnchoredPosition = at.XY);
+        Blend(rect, () => rect.AnchoredPosition, position, seconds, ease, value => rect.AnchoredPosition = value);
 
     public static Motion ResizeTo(this LayoutRect rect, Vector2 sizeDelta, float seconds, Ease ease = Usual) =>
-        Blend(rect, () => new Vector3(rect.SizeDelta, 0), new Vector3(sizeDelta, 0), seconds, ease, size => rect.SizeDelta = size.XY);
+        Blend(rect, () => rect.SizeDelta, sizeDelta, seconds, ease, value => rect.SizeDelta = value);
 
     public static Motion FadeTo(this Visual visual, float alpha, float seconds, Ease ease = Usual) =>
         Blend(visual, () => visual.Alpha, alpha, seconds, ease, value => visual.Alpha = value);
@@ -100,6 +104,9 @@ public static class Tweening
 
     private static Motion Blend(Entity owner, Func<float> start, float end, float seconds, Ease ease, Action<float> show) =>
         Blend(owner, () => new Vector3(start()), new Vector3(end), seconds, ease, value => show(value.X));
+
+    private static Motion Blend(Entity owner, Func<Vector2> start, Vector2 end, float seconds, Ease ease, Action<Vector2> show) =>
+        Blend(owner, () => new Vector3(start(), 0), new Vector3(end, 0), seconds, ease, value => show(value.XY));
 
     private static Motion Blend(Entity owner, Func<Vector3> start, Vector3 end, float seconds, Ease ease, Action<Vector3> show) =>
         new(owner, seconds, ease, () =>

@@ -11,7 +11,9 @@ public sealed class Canvas : Sheet
     /// <summary>The canvas is scaled so that at least this much of it fits the screen. Without one, a unit is a pixel.</summary>
     public Vector2? ReferenceSize { get; set; } = new(1080, 1920);
 
-    /// <summary>With a camera, the world positions of the canvas's objects lie in its view; without, they are screen pixels.</summary>
+    /// <summary>
+    /// With a camera, the world positions of the canvas's objects lie in its view; without, they are screen pixels.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     /// <summary>While false, the pointer passes through all of it.</summary>

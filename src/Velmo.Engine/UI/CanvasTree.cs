@@ -69,7 +69,8 @@ internal static class CanvasTree
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is var child && Belongs(child) && Hit(child, child.LocalMatrix * toScreen, screenPoint) is { } hit)
+            if (node.Children[i] is var child && Belongs(child)
+                && Hit(child, child.LocalMatrix * toScreen, screenPoint) is { } hit)
             {
                 return hit;
             }

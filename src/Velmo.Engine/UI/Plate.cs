@@ -1,9 +1,12 @@
 namespace Velmo.Engine.UI;
 
-/// <summary>A rounded rectangle, perhaps with an outline and a lip that makes it look thick. The default is plain and square.</summary>
+/// <summary>
+/// A rounded rectangle, perhaps with an outline and a lip that makes it look thick. The default is plain and square.
+/// </summary>
 /// <param name="Radius">Of the corners; anything large gives a pill.</param>
 /// <param name="Lip">How much of its height is the edge below its face.</param>
-public readonly record struct Plate(float Radius, float Outline = 0, Color OutlineColor = default, float Lip = 0, Color LipColor = default)
+public readonly record struct Plate(
+    float Radius, float Outline = 0, Color OutlineColor = default, float Lip = 0, Color LipColor = default)
 {
     internal void Draw(Painter painter, Rect rect, Color color)
     {

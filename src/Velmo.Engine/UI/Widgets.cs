@@ -18,7 +18,8 @@ public static class Widgets
 
     /// <summary>A sprite at its natural size, which lets the pointer through.</summary>
     public static Image Picture(Sprite? sprite) =>
-        new Image { Sprite = sprite, BlocksPointer = false }.AsWidget(sprite?.Name).Sized(sprite?.Size.X ?? 100, sprite?.Size.Y ?? 100);
+        new Image { Sprite = sprite, BlocksPointer = false }
+            .AsWidget(sprite?.Name).Sized(sprite?.Size.X ?? 100, sprite?.Size.Y ?? 100);
 
     public static Label Text(string text, float size = 40, Color? color = null) =>
         new Label { Text = text, FontSize = size, Color = color ?? Ink }.AsWidget().Sized(600, size * 1.4f);
@@ -32,12 +33,15 @@ public static class Widgets
         Stack(Axis.Vertical, spacing).Holding(children);
 
     public static Button Button(string text, float fontSize = 40) =>
-        Fill(Accent, Framed).Named(text).Sized(360, 100).Holding(Text(text, fontSize).Stretched(Insets.All(10))).Attach(new Button());
+        Fill(Accent, Framed).Named(text).Sized(360, 100)
+            .Holding(Text(text, fontSize).Stretched(Insets.All(10)))
+            .Attach(new Button());
 
     public static Toggle Toggle()
     {
         var mark = Fill(Ink, new Plate(Radius: 8)).Stretched(Insets.All(18));
-        return Fill(Paper, Framed).Named("Toggle").Sized(80, 80).Holding(mark).Attach(new Toggle { Checkmark = mark.SceneObject });
+        return Fill(Paper, Framed).Named("Toggle").Sized(80, 80).Holding(mark)
+            .Attach(new Toggle { Checkmark = mark.SceneObject });
     }
 
     /// <summary>A progress bar made of two images. Make it interactable, and it is a slider.</summary>
@@ -48,8 +52,10 @@ public static class Widgets
     /// <summary>A masked view in which the content scrolls from its top or left end.</summary>
     public static ScrollView Scrolling(Component content, Axis axis = Axis.Vertical)
     {
-        var rect = content.LayoutRect.Pin(axis == Axis.Vertical ? Anchor.Top : Anchor.Left, Vector2.Zero, content.LayoutRect.Size);
-        return Fill(Color.Clear).Named("ScrollView").With(new Mask()).Holding(rect).Attach(new ScrollView { Content = rect, Axis = axis });
+        var rect =
+            content.LayoutRect.Pin(axis == Axis.Vertical ? Anchor.Top : Anchor.Left, Vector2.Zero, content.LayoutRect.Size);
+        return Fill(Color.Clear).Named("ScrollView").With(new Mask()).Holding(rect)
+            .Attach(new ScrollView { Content = rect, Axis = axis });
     }
 
     public static TextField TextField(string placeholder = "", float fontSize = 40)
@@ -61,9 +67,12 @@ public static class Widgets
             .Holding(Group("Text").Stretched(Insets.Symmetric(16, 0)).With(new Mask()).Holding(hint, label))
             .Attach(new TextField { Label = label, Placeholder = hint.SceneObject, Caret = caret.LayoutRect });
 
-        Label Line(string text, Color color) =>
-            new Label { Text = text, FontSize = fontSize, Color = color, Alignment = Anchor.Left, Fit = TextFit.Overflow, Wraps = false, IsRichText = false }
-                .AsWidget().Stretched(Insets.Symmetric(4, 0));
+        Label Line(string text, Color color)
+        {
+            var line = Text(text, fontSize, color).Stretched(Insets.Symmetric(4, 0));
+            (line.Alignment, line.Fit, line.Wraps, line.IsRichText) = (Anchor.Left, TextFit.Overflow, false, false);
+            return line;
+        }
     }
 
     public static Dropdown Dropdown(float fontSize = 40)
@@ -75,5 +84,6 @@ public static class Widgets
     }
 
     private static StackLayout Stack(Axis axis, float spacing) =>
-        new StackLayout { Axis = axis, Spacing = spacing, FitsWidth = true, FitsHeight = true }.AsWidget(axis == Axis.Vertical ? "Column" : "Row");
+        new StackLayout { Axis = axis, Spacing = spacing, FitsWidth = true, FitsHeight = true }
+            .AsWidget(axis == Axis.Vertical ? "Column" : "Row");
 }

@@ -6,7 +6,12 @@ public sealed class MixerTests
     public void Sources_add_up_loop_without_a_gap_and_never_clip()
     {
         using var host = new TestHost { PlaysAudio = true };
-        var source = new SceneObject("Sound").Add(new AudioSource { Clip = new("Loop", [0.2f, -0.2f, 0.4f, -0.4f], 2), Loop = true, Volume = 0.5f });
+        var source = new SceneObject("Sound").Add(new AudioSource
+        {
+            Clip = new("Loop", [0.2f, -0.2f, 0.4f, -0.4f], 2),
+            Loop = true,
+            Volume = 0.5f,
+        });
         var output = new float[6];
         source.Play();
         source.PlayOneShot(new AudioClip("Shot", [0.8f]), volume: 0.5f);

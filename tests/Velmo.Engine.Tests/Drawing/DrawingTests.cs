@@ -32,7 +32,8 @@ public sealed class DrawingTests
         square.Transform.Position = new Vector3(0, 2, 0);
         square.Material = new Material(Color.Blue, OutlineWidth: 16);
 
-        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Black), (PixelAt(host, 0, 2), PixelAt(host, 0.56f, 2), PixelAt(host, 0, -2)));
+        Assert.Equal(
+            (SKColors.Red, SKColors.Blue, SKColors.Black), (PixelAt(host, 0, 2), PixelAt(host, 0.56f, 2), PixelAt(host, 0, -2)));
     }
 
     [Fact]
@@ -40,7 +41,8 @@ public sealed class DrawingTests
     {
         using var host = WithCamera();
         Canvas.Create("Canvas", 1).Holding(
-            Widgets.Group().Sized(128, 128).With(new Mask()).With(new CanvasGroup { Alpha = 0.2f }).Holding(Widgets.Fill(Color.White).Sized(900, 900)));
+            Widgets.Group().Sized(128, 128)
+                .With(new Mask()).With(new CanvasGroup { Alpha = 0.2f }).Holding(Widgets.Fill(Color.White).Sized(900, 900)));
 
         Assert.Equal((new SKColor(51, 51, 51), SKColors.Black), (PixelAt(host, 0, 0), PixelAt(host, 1, 0)));
     }
@@ -49,7 +51,7 @@ public sealed class DrawingTests
     public void A_skeleton_moves_its_bones_wears_its_skins_and_reports_the_end_once()
     {
         using var host = WithCamera();
-        var completions = 0;
+        var (completions, red) = (0, Sprite.FromPixels("Red", 32, 32, Enumerable.Repeat(Color.Red, 1024)));
         var player = new SceneObject("Figure").Add(new SkeletonPlayer
         {
             Speed = 2,
@@ -58,7 +60,7 @@ public sealed class DrawingTests
                 [new Slot("hand", "arm", Sprite.Blank)],
                 [new Clip("Raise", 1, new Channel("root", Aspect.Angle, (0, 0), (1, 90)))])
             {
-                Skins = [new Skin("red", new Dictionary<string, Sprite?> { ["hand"] = Sprite.FromPixels("Red", 32, 32, Enumerable.Repeat(Color.Red, 1024)) })],
+                Skins = [new Skin("red", new Dictionary<string, Sprite?> { ["hand"] = red })],
             },
         });
         Assert.Equal(SKColors.White, PixelAt(host, 2, 0));
@@ -79,7 +81,8 @@ public sealed class DrawingTests
         var chest = new SceneObject("Chest");
         var lid = new SceneObject("Lid", chest.Transform).Transform;
         lid.LocalPosition = new Vector3(0, 5, 0);
-        chest.Add(new StateAnimator { States = [new(new Clip("Open", 1, new Channel("Lid", Aspect.Y, (0, 0), (1, 2))), Next: "Idle"), new(new Clip("Idle", 1), Loops: true)] });
+        var open = new Clip("Open", 1, new Channel("Lid", Aspect.Y, (0, 0), (1, 2)));
+        chest.Add(new StateAnimator { States = [new(open, Next: "Idle"), new(new Clip("Idle", 1), Loops: true)] });
 
         host.Run(0.5);
         Assert.Equal(6, lid.LocalPosition.Y, 1e-3f);

@@ -84,7 +84,10 @@ public sealed class PointerTests
             .With(new Mask { Enabled = obstacle == "masked" });
         if (obstacle.StartsWith("covered"))
         {
-            Canvas.Create("Cover", 5).Holding(Widgets.Fill(Color.Clear).Stretched()).With(new CanvasGroup { BlocksPointer = obstacle == "covered" });
+            Canvas.Create("Cover", 5).Holding(Widgets.Fill(Color.Clear).Stretched()).With(new CanvasGroup
+            {
+                BlocksPointer = obstacle == "covered",
+            });
         }
 
         var point = Middle + new Vector2(100, 0);

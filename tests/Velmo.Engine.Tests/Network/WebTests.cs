@@ -6,7 +6,8 @@ public sealed class WebTests
     public void A_request_carries_its_method_headers_and_body_and_the_answer_its_own()
     {
         using var host = new TestHost();
-        using var server = new LoopbackServer(request => new Reply(request.Body + "!") { Headers = { ["X-Seen"] = request.Headers["Content-Type"] } });
+        using var server = new LoopbackServer(
+            request => new Reply(request.Body + "!") { Headers = { ["X-Seen"] = request.Headers["Content-Type"] } });
 
         var response = host.Await(Web.SendAsync(new WebRequest(server.Address + "/a", "PUT")
         {
@@ -31,7 +32,10 @@ public sealed class WebTests
             _ => null,
         });
 
-        var response = Web.Send(new WebRequest(server.Address + path) { Timeout = TimeSpan.FromSeconds(path == "/hang" ? 0.1 : 60) });
+        var response = Web.Send(new WebRequest(server.Address + path)
+        {
+            Timeout = TimeSpan.FromSeconds(path == "/hang" ? 0.1 : 60),
+        });
 
         Assert.Equal((false, status), (response.IsSuccess, response.Status));
     }

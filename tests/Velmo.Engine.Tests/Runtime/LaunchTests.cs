@@ -84,7 +84,8 @@ public sealed class LaunchTests
     [Fact]
     public void Settings_lie_over_one_another_and_a_misshapen_one_falls_back()
     {
-        var settings = Settings.Empty.With("""{"a": {"x": 1, "y": 2}, "list": [1, 2], "n": "many"}""").With("""{"a": {"y": 3}, "list": [9]}""");
+        var settings = Settings.Empty.With("""{"a": {"x": 1, "y": 2}, "list": [1, 2], "n": "many"}""")
+            .With("""{"a": {"y": 3}, "list": [9]}""");
         using var host = new TestHost();
 
         Assert.Equal(new() { ["x"] = 1, ["y"] = 3 }, settings.Get("a", new Dictionary<string, int>()));

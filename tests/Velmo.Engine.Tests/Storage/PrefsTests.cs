@@ -32,8 +32,10 @@ public sealed class PrefsTests
 
         host.Relaunch();
 
-        Assert.Equal((int.MinValue, 0.1f, float.PositiveInfinity), (Prefs.GetInt("n"), Prefs.GetFloat("f"), Prefs.GetFloat("endless")));
-        Assert.Equal(("2020-01-01T00:00:00Z \"Hết\"\n", false, 7), (Prefs.GetString("s"), Prefs.Has("gone"), Prefs.GetInt("s", 7)));
+        Assert.Equal(
+            (int.MinValue, 0.1f, float.PositiveInfinity), (Prefs.GetInt("n"), Prefs.GetFloat("f"), Prefs.GetFloat("endless")));
+        Assert.Equal(
+            ("2020-01-01T00:00:00Z \"Hết\"\n", false, 7), (Prefs.GetString("s"), Prefs.Has("gone"), Prefs.GetInt("s", 7)));
     }
 
     [Fact]

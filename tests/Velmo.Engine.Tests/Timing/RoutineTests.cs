@@ -16,7 +16,11 @@ public sealed class RoutineTests
 
         IEnumerable<Wait> Steps()
         {
-            Wait[] waits = [Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(1), Wait.RealSeconds(1), Wait.Until(() => true), Wait.While(() => Clock.Frame < 200)];
+            Wait[] waits =
+            [
+                Wait.NextFrame, Wait.EndOfFrame, Wait.Seconds(1), Wait.RealSeconds(1),
+                Wait.Until(() => true), Wait.While(() => Clock.Frame < 200),
+            ];
             frames.Add(Clock.Frame);
             foreach (var wait in waits)
             {
@@ -31,7 +35,11 @@ public sealed class RoutineTests
     {
         using var host = new TestHost();
         var (probe, other) = (Probe.On(), Probe.On());
-        Routine[] routines = [probe.StartRoutine(Forever(), "a"), probe.StartRoutine(Forever(), "b"), other.StartRoutine(Forever()), probe.StartRoutine(Failing())];
+        Routine[] routines =
+        [
+            probe.StartRoutine(Forever(), "a"), probe.StartRoutine(Forever(), "b"),
+            other.StartRoutine(Forever()), probe.StartRoutine(Failing()),
+        ];
 
         probe.StopRoutines("a");
         other.SceneObject.SetActive(false);

@@ -10,7 +10,8 @@ public sealed class TweenTests
     [InlineData(Ease.InBack, 0.5f, -0.0877f)]
     [InlineData(Ease.OutBack, 0.5f, 1.0877f)]
     [InlineData(Ease.InOutBack, 0.75f, 1.0997f)]
-    public void Eases_follow_the_standard_curves(Ease ease, float time, float progress) => Assert.Equal(progress, ease.At(time), 1e-4f);
+    public void Eases_follow_the_standard_curves(Ease ease, float time, float progress) =>
+        Assert.Equal(progress, ease.At(time), 1e-4f);
 
     [Fact]
     public void A_delayed_tween_starts_from_where_the_thing_then_is_and_completes_once()

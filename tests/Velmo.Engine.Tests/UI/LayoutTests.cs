@@ -23,7 +23,8 @@ public sealed class LayoutTests
     {
         using var host = new TestHost();
         LayoutRect[] cells = [Widgets.Group(), Widgets.Group().Hidden(), Widgets.Group(), Widgets.Group()];
-        var grid = new GridLayout { Columns = 2, Spacing = new(10), FitsWidth = true, FitsHeight = true }.AsWidget().Holding(cells);
+        var grid =
+            new GridLayout { Columns = 2, Spacing = new(10), FitsWidth = true, FitsHeight = true }.AsWidget().Holding(cells);
         var narrow = Widgets.Group().Sized(50, 30);
         var column = Widgets.Column(20, narrow, grid).Pinned(Anchor.BottomLeft, 0, 0, 0, 0);
         Canvas.Create("Canvas", 0).Holding(column);

@@ -32,7 +32,8 @@ internal sealed class Invariants
 
         PlaytestFailure.Unless(record is { coin: >= 0, star: >= 0 } && record.numBoosters.Min() >= 0, "a count went negative");
         var (level, clock) = (Sight.Level, Sight.Level is null ? 0 : TimeManager.Instance.timeRemaining);
-        var now = new Tally(level?.CurrentZoom, level?.State, record.level, record.coin, record.numBoosters.Sum(), clock, App.IsPaused);
+        var now =
+            new Tally(level?.CurrentZoom, level?.State, record.level, record.coin, record.numBoosters.Sum(), clock, App.IsPaused);
         lastOffer = Sight.Panel<PopupBooster>() ?? Sight.Panel<PopupLoss>() ?? lastOffer;
         Ads += now.IsCovered && !last.IsCovered ? 1 : 0;
         if (now.Room is { } room && room == last.Room)
@@ -49,7 +50,8 @@ internal sealed class Invariants
         taken.Clear();
         foreach (var item in room.Items.Concat(room.Wastes))
         {
-            PlaytestFailure.Unless(item.CurrentTargetInfo is null || taken.Add(item.CurrentTargetInfo), "two items took one place");
+            PlaytestFailure.Unless(
+                item.CurrentTargetInfo is null || taken.Add(item.CurrentTargetInfo), "two items took one place");
         }
     }
 

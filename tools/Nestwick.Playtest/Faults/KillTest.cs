@@ -50,7 +50,10 @@ internal static class KillTest
     private static void KillWhileSaving(string dataFolder, int afterMilliseconds)
     {
         var program = Path.ChangeExtension(typeof(KillTest).Assembly.Location, ".dll");
-        var start = new ProcessStartInfo("dotnet", [program, VictimCommand, "--data", dataFolder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [program, VictimCommand, "--data", dataFolder])
+        {
+            RedirectStandardOutput = true,
+        };
         using var victim = Process.Start(start)!;
         victim.StandardOutput.ReadLine();
         PlaytestFailure.Unless(!victim.WaitForExit(afterMilliseconds), "the saving process ended by itself");

@@ -29,7 +29,7 @@ internal static class Monkey
 
             var wins = watch.Wins;
             player.PlayUntil(() => watch.Wins > wins, "a win once the mischief was over");
-            return $"{mischief.Count} tricks, {watch.Wins} wins, {watch.Losses} time-outs, {watch.Ads} ads, ends on {Fingerprint()}";
+            return $"{mischief.Count} tricks, {watch.Wins} wins, {watch.Losses} time-outs, {watch.Ads} ads, {Fingerprint()}";
         }
         catch (PlaytestFailure failure)
         {
@@ -39,7 +39,7 @@ internal static class Monkey
 
     /// <summary>Enough of the final state to tell whether a replay was exact.</summary>
     private static string Fingerprint() =>
-        $"frame {Clock.Frame} with {DataManager.Record.coin} coins and {DataManager.Record.star} stars";
+        $"ends on frame {Clock.Frame} with {DataManager.Record.coin} coins and {DataManager.Record.star} stars";
 
     // Most seeds turn on the ads that the game ships without, and make some formats fail.
     private static LaunchOptions WithUnkindAds(LaunchOptions options, Random dice)

@@ -9,7 +9,8 @@ internal static class MonkeyTroop
     {
         var waiting = new ConcurrentQueue<int>(seeds.All);
         var failures = new ConcurrentDictionary<int, string>();
-        var workers = Enumerable.Range(0, Math.Min(seeds.Count, Environment.ProcessorCount)).Select(_ => new Thread(Work)).ToList();
+        var workers =
+            Enumerable.Range(0, Math.Min(seeds.Count, Environment.ProcessorCount)).Select(_ => new Thread(Work)).ToList();
         workers.ForEach(worker => worker.Start());
         workers.ForEach(worker => worker.Join());
         if (failures.IsEmpty)
@@ -18,7 +19,8 @@ internal static class MonkeyTroop
         }
 
         var (first, why) = failures.MinBy(failure => failure.Key);
-        throw new PlaytestFailure($"{failures.Count} of {seeds.Count} seeds; replay the first with --seeds {first} --minutes {minutes}: {why}");
+        throw new PlaytestFailure(
+            $"{failures.Count} of {seeds.Count} seeds; replay the first with --seeds {first} --minutes {minutes}: {why}");
 
         void Work()
         {

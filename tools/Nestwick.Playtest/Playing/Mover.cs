@@ -30,7 +30,8 @@ internal sealed class Mover(Hand hand)
 
     private static bool CanBePlaced(Item item) => item.SceneObject.Get<DependencyChecker>().CheckCompleteItems();
 
-    private static DecorateSelector? NextSpot(Room room) => Array.Find(room.selectors, spot => spot is { IsLive: true, IsComplete: false });
+    private static DecorateSelector? NextSpot(Room room) =>
+        Array.Find(room.selectors, spot => spot is { IsLive: true, IsComplete: false });
 
     private bool TryTap(Component? thing)
     {

@@ -20,7 +20,9 @@ internal sealed class Session : IDisposable
 
     public Player Player { get; }
 
-    /// <summary>Before the game starts: writes the save of a player who has come this far, unless the saved one is farther.</summary>
+    /// <summary>
+    /// Before the game starts: writes the save of a player who has come this far, unless the saved one is farther.
+    /// </summary>
     public static void PrepareSave(int frontier, int? coins = null)
     {
         var record = JsonConvert.DeserializeObject<PlayerData>(Prefs.GetString(PlayerData.Key, "{}")) ?? new PlayerData();

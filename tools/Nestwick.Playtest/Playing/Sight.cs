@@ -11,7 +11,8 @@ internal static class Sight
     /// <summary>The progress record, once the loading screen has gone.</summary>
     public static PlayerData? Record => Scenes.ActiveName is "Home" or "Gameplay" ? DataManager.Instance.PlayerData : null;
 
-    public static GameplayManager? Level => GameManager.IsInGameplay && GameplayManager.Instance is { HasRoom: true } level ? level : null;
+    public static GameplayManager? Level =>
+        GameManager.IsInGameplay && GameplayManager.Instance is { HasRoom: true } level ? level : null;
 
     /// <summary>How many things are still to be placed or binned.</summary>
     public static int ItemsLeft => Level?.CurrentZoom.GetProcessValue() is var (placed, total) ? total - placed : 0;
@@ -27,7 +28,7 @@ internal static class Sight
     /// <summary>Where the game is, for a report of what went wrong.</summary>
     public static string Summary =>
         $"scene {Scenes.ActiveName}, top panel {TopPanel?.id ?? "none"}"
-        + (Level is { } level ? $", level {level.currentLevel} in state {level.State} at {level.CurrentZoom.GetProcessValue()}" : "");
+        + (Level is { } level ? $", level {level.currentLevel} in {level.State} at {level.CurrentZoom.GetProcessValue()}" : "");
 
     public static T? Panel<T>()
         where T : View => Record is null ? null : Panels.Find<T>();

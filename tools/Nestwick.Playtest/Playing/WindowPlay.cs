@@ -21,7 +21,8 @@ internal static class WindowPlay
 
     private sealed class RealHand(DesktopHost host) : Hand(host.RunPacedFrame)
     {
-        private readonly Lazy<string> window = new(() => Xdotool("search", "--sync", "--pid", Environment.ProcessId, "--name", App.Info.Name));
+        private readonly Lazy<string> window =
+            new(() => Xdotool("search", "--sync", "--pid", Environment.ProcessId, "--name", App.Info.Name));
         private Viewport viewport;
 
         public void Resize(Vector2 size)

@@ -11,7 +11,8 @@ internal static class ScreenTour
     {
         var album = new Album(folder);
         Visit("first", options, session => new GameTour(session, album).FirstLevel());
-        Visit("late", options with { Settings = options.Settings.With(EagerAds) }, session => new GameTour(session, album).LastLevel());
+        var withAds = options with { Settings = options.Settings.With(EagerAds) };
+        Visit("late", withAds, session => new GameTour(session, album).LastLevel());
         Visit("rooms", options, session => FinishedRooms(session, album));
         Visit("sdk", options, session =>
         {

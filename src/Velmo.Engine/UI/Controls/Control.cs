@@ -1,6 +1,8 @@
 namespace Velmo.Engine.UI;
 
-/// <summary>A UI component that the player operates. It shades itself and its children when hovered, pressed or unusable.</summary>
+/// <summary>
+/// A UI component that the player operates. It shades itself and its children when hovered, pressed or unusable.
+/// </summary>
 public abstract class Control : Component, IPressable, IHoverable
 {
     private static readonly Color HoverTint = new(0.97f, 0.96f, 0.94f);

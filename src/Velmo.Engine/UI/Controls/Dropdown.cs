@@ -59,7 +59,8 @@ public sealed class Dropdown : Control, IClickable, ILayoutRule
 
         var canvas = Canvas.Create("Options", (SceneObject.FindAbove<Canvas>()?.Order ?? 0) + 1);
         canvas.ReferenceSize = null;
-        return canvas.Holding(outside, Widgets.Scrolling(rows).Pinned(Anchor.BottomLeft, box.Min.X, bottom, size.X, size.Y)).SceneObject;
+        return canvas.Holding(outside, Widgets.Scrolling(rows).Pinned(Anchor.BottomLeft, box.Min.X, bottom, size.X, size.Y))
+            .SceneObject;
     }
 
     private Button Row(string option, int index, Vector2 size)

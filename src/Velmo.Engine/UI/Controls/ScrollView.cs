@@ -50,13 +50,18 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
 
     private float Travelled
     {
-        get => Content is null
-            ? 0
-            : (Content.LocalPosition.XY + Content.Rect.PointAt(Anchor.TopLeft) - LayoutRect.Rect.PointAt(Anchor.TopLeft))[Along] * Forwards;
+        get
+        {
+            var home = LayoutRect.Rect.PointAt(Anchor.TopLeft);
+            var corner = Content is null ? home : Content.LocalPosition.XY + Content.Rect.PointAt(Anchor.TopLeft);
+            return (corner - home)[Along] * Forwards;
+        }
+
         set => Content?.AnchoredPosition += Vector2.Zero.WithElement(Along, (value - Travelled) * Forwards);
     }
 
-    void IDraggable.OnDragStart(Pointer pointer) => (drag, velocity, wheelLeft) = ((PlaceOf(pointer), Travelled, Travelled), 0, 0);
+    void IDraggable.OnDragStart(Pointer pointer) =>
+        (drag, velocity, wheelLeft) = ((PlaceOf(pointer), Travelled, Travelled), 0, 0);
 
     void IDraggable.OnDrag(Pointer pointer)
     {
@@ -70,7 +75,8 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     void IDraggable.OnDragEnd(Pointer pointer) => (drag, velocity) = (null, HasInertia && !pointer.WasCancelled ? velocity : 0);
 
     void IScrollable.OnScroll(Vector2 notches) =>
-        (wheelLeft, velocity) = (Math.Clamp(Travelled + wheelLeft + ((notches.X - notches.Y) * NotchDistance), 0, Range) - Travelled, 0);
+        (wheelLeft, velocity) =
+            (Math.Clamp(Travelled + wheelLeft + ((notches.X - notches.Y) * NotchDistance), 0, Range) - Travelled, 0);
 
     protected override void OnDisable() => (drag, velocity, wheelLeft) = (null, 0, 0);
 

@@ -86,7 +86,10 @@ public sealed class TextField : Control, ILayoutRule
         // Text wider than the field slides left, as far as keeps the caret in view.
         var x = HasFocus ? Fonts.Measure(Text[..caret], new TextStyle(Label.FontSize, Label.IsBold)) : 0;
         Label.Text = Text;
-        Label.LayoutRect.AnchoredPosition = Label.LayoutRect.AnchoredPosition with { X = Math.Min(0, Label.LayoutRect.Size.X - x) };
+        Label.LayoutRect.AnchoredPosition = Label.LayoutRect.AnchoredPosition with
+        {
+            X = Math.Min(0, Label.LayoutRect.Size.X - x),
+        };
         Caret?.AnchoredPosition = new Vector2(x, 0);
     }
 

@@ -52,7 +52,9 @@ public abstract class LayoutGroup : Component, ILayoutRule
         Place(members, topLeft, needed);
     }
 
-    /// <summary>Puts a child's top left corner at an offset from the group's. It is left alone until that changes, so it can be tweened.</summary>
+    /// <summary>
+    /// Puts a child's top left corner at an offset from the group's. It is left alone until that changes, so it can be tweened.
+    /// </summary>
     private protected static void Put(LayoutRect child, Vector2 topLeft)
     {
         var slot = new Rect(topLeft, child.Size);

@@ -45,7 +45,8 @@ public sealed class Label() : Graphic(blocksPointer: false), ILayoutRule
         get
         {
             var room = LayoutRect.Size;
-            var request = new TextRequest(Text, FontSize, IsBold, IsRichText, Wraps && Fit != TextFit.Size ? room.X : float.MaxValue);
+            var request =
+                new TextRequest(Text, FontSize, IsBold, IsRichText, Wraps && Fit != TextFit.Size ? room.X : float.MaxValue);
             var wanted = Fit == TextFit.Shrink ? (request, room.X, room.Y) : (request, float.MaxValue, float.MaxValue);
             if (layout is null || wanted != laidOutFor)
             {

@@ -26,7 +26,9 @@ internal sealed partial class LineBreaker(float maxWidth)
     }
 
     public static float WidthOf(TextRun run) =>
-        run.Sprite is { } sprite ? run.Style.Size * SpriteHeight * sprite.Size.X / sprite.Size.Y : Fonts.Measure(run.Text, run.Style);
+        run.Sprite is { } sprite
+            ? run.Style.Size * SpriteHeight * sprite.Size.X / sprite.Size.Y
+            : Fonts.Measure(run.Text, run.Style);
 
     [GeneratedRegex(@"\n| |[^ \r\n]+")]
     private static partial Regex Tokens();

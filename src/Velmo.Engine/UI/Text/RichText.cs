@@ -29,7 +29,9 @@ internal static partial class RichText
             }
             else if (name is "br" or "sprite")
             {
-                yield return name == "br" ? new("\n", style) : new("", style, Assets.Load<Sprite>($"{Label.InlineSpriteFolder}/{value}"));
+                yield return name == "br"
+                    ? new("\n", style)
+                    : new("", style, Assets.Load<Sprite>($"{Label.InlineSpriteFolder}/{value}"));
             }
             else
             {
