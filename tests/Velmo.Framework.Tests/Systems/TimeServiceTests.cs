@@ -80,6 +80,26 @@ public sealed class TimeServiceTests
         Assert.False(countDown.IsRunning);
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void A_count_down_keeps_its_pace_when_the_server_comes_or_goes(bool isReachableAtFirst, int requests)
+    {
+        var isReachable = isReachableAtFirst;
+        using var server = new LoopbackServer(_ => Dated(isReachable ? ServerDate : null));
+        using var host = Asking(server);
+        List<long> reported = [];
+
+        Routine.Start(time.DoActionRealtime(4, reported.Add));
+        host.Run(1);
+        isReachable = !isReachable;
+        time.ForceUpdateNetTime();
+        host.Run(3);
+
+        Assert.Equal([4, 3, 2, 1, 0], reported);
+        Assert.Equal(requests, server.Requests.Count);
+    }
+
     private static Reply Dated(string? date) => new("") { Headers = date is null ? [] : new() { ["Date"] = date } };
 
     // A generous time-out, so that a busy machine is not taken for a silent server.

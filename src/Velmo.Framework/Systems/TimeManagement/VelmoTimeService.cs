@@ -38,15 +38,19 @@ public sealed class VelmoTimeService : TimeService
 
     public override long GetUnixTimeSeconds(bool force = true) => Now(force)?.ToUnixTimeSeconds() ?? 0;
 
+    /// <summary>Without a time it goes by real time alone, and does not hold up a frame every second to ask again.</summary>
     public override IEnumerable<Wait> DoActionRealtime(long seconds, Action<long>? action, bool force = true)
     {
-        var finish = GetUnixTimeSeconds(force) + seconds;
+        var start = Now(force)?.ToUnixTimeSeconds();
+        var realStart = Clock.RealTime;
         var remaining = seconds;
         action?.Invoke(remaining);
         while (remaining > 0)
         {
             yield return Wait.RealSeconds(1);
-            remaining = finish - GetUnixTimeSeconds(force);
+            var elapsed = start is null ? null : Now(force)?.ToUnixTimeSeconds() - start;
+            start = elapsed is null ? null : start;
+            remaining = seconds - (elapsed ?? (Clock.RealTime - realStart).Int());
             action?.Invoke(remaining);
         }
     }
