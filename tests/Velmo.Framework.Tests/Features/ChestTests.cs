@@ -29,7 +29,7 @@ public class ChestTests
     }
 
     [Theory]
-    [InlineData(0, "-1/3", "0/3", 0)]
+    [InlineData(0, "0/3", "0/3", 0)]
     [InlineData(2, "1/3", "2/3", 2)]
     [InlineData(3, "2/3", "3/3", 3)]
     [InlineData(4, "0/5", "1/5", 1)]

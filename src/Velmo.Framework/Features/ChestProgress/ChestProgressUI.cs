@@ -32,7 +32,7 @@ public class ChestProgressUI : Component
             ? (chestClaimed.levelRequired, chestClaimed)
             : (Math.Max(0, data.currentProgress), chestConfig);
 
-        uIProgressBar.SetData(reached - 1, chest.levelRequired);
+        uIProgressBar.SetData(Math.Max(0, reached - 1), chest.levelRequired);
         slide?.Stop();
         slide = StartRoutine(SlideTo(reached));
     }
@@ -51,7 +51,7 @@ public class ChestProgressUI : Component
         }
     }
 
-    // To a value, and not by one: a slider can't stand at -1, so adding to it would show a win that never was.
+    // To a value, and not by one: with no wins yet the bar could not start a step back.
     private IEnumerable<Wait> SlideTo(int reached)
     {
         yield return Wait.RealSeconds(delayToSlide);
