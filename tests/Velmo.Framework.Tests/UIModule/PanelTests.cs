@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmo.Engine.Hosting;
 using Velmo.Engine.UI;
 using VelmoFramework.Scripts.UIModule;
@@ -134,6 +135,22 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_pause_begun_while_an_earlier_one_fades_out_off_the_stack_still_ends()
+    {
+        using var host = Stage(out var panels);
+        EventBus<GameStateChangeEvent>.Raise(new(GameState.Playing));
+        host.Step();
+        panels.OpenPanel<PopupPause>();
+
+        panels.TryCloseCurrentPanel();
+        var second = panels.OpenPanel<PopupPause>();
+        host.Run(1);
+        second.CloseImmediately();
+
+        Assert.Equal(GameState.Playing, EventBus<GameStateChangeEvent>.lastEvent.gameState);
+    }
+
+    [Fact]
     public void Closing_all_spares_exact_classes_and_runs_no_callbacks()
     {
         using var host = Stage(out var panels);
@@ -186,6 +203,27 @@ public sealed class PanelTests
 
         Assert.Empty(story);
         Assert.Null(Scenes.Find<PanelManager>());
+    }
+
+    [Fact]
+    public void The_event_bus_does_not_keep_a_destroyed_manager_in_memory()
+    {
+        using var host = new FrameworkHost();
+        var first = StartSceneWithManager();
+        StartSceneWithManager();
+
+        GC.Collect();
+
+        Assert.False(first.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference StartSceneWithManager()
+        {
+            Scenes.Load("Empty");
+            var manager = host.AddPanelManager();
+            host.Step();
+            return new WeakReference(manager);
+        }
     }
 
     [Fact]

@@ -52,13 +52,8 @@ public sealed partial class PanelManager
 
         panelClosed.Visit.End();
         TakeFocus(panelClosed, "panelClosed");
-        var panelsAbove = Stack.GetRange(0, Math.Max(0, Stack.IndexOf(panelClosed)));
         Stack.Remove(panelClosed);
-        if (panelClosed.HoldsPause)
-        {
-            RestoreGameState(panelClosed, panelsAbove);
-        }
-
+        EndPause(panelClosed);
         GiveFocus(GetTopScreen(), "newTopScreen");
         if (panelClosed.keepCached)
         {
@@ -84,11 +79,18 @@ public sealed partial class PanelManager
         }
     }
 
-    private static void RestoreGameState(View released, List<View> panelsAbove)
+    private void EndPause(View released)
     {
-        // The next pausing panel above it found the game paused, and would otherwise leave it so for good.
-        panelsAbove.FindLast(view => view.HoldsPause)?.gameStateBefore = released.gameStateBefore;
-        released.HoldsPause = false;
+        var place = pausing.IndexOf(released);
+        if (place < 0)
+        {
+            return;
+        }
+
+        pausing.RemoveAt(place);
+
+        // The next pausing panel found the game paused, and would otherwise leave it so for good.
+        pausing.Skip(place).FirstOrDefault(view => view.IsAlive())?.gameStateBefore = released.gameStateBefore;
         EventBus<GameStateChangeEvent>.Raise(new(released.gameStateBefore));
     }
 

@@ -85,7 +85,7 @@ public sealed partial class PanelManager
         if (panel.pauseGame)
         {
             panel.gameStateBefore = gameState;
-            panel.HoldsPause = true;
+            pausing.Add(panel);
             EventBus<GameStateChangeEvent>.Raise(new(GameState.Paused));
         }
 

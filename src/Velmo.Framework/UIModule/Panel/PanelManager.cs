@@ -13,6 +13,9 @@ public sealed partial class PanelManager : Singleton<PanelManager>, IPanelManage
     public Service<LoadObjectServiceAsync> loadObjectServiceAsync = new();
 
     private readonly Dictionary<string, View> cache = [];
+
+    /// <summary>The panels that have paused the game and have yet to restore its state, oldest first.</summary>
+    private readonly List<View> pausing = [];
     private EventBinding<GameStateChangeEvent>? gameStateBinding;
     private GameState gameState;
 

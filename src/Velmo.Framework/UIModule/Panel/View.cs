@@ -25,9 +25,6 @@ public abstract class View : Component
 
     internal Visit Visit { get; private set; } = new();
 
-    /// <summary>Whether it has paused the game, and has yet to restore the state.</summary>
-    internal bool HoldsPause { get; set; }
-
     public void Init() => OnSetup();
 
     /// <summary>Runs once for each instance, before its first opening.</summary>
