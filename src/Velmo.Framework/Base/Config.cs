@@ -20,9 +20,9 @@ public sealed class Config<T>
     public LoadConfigFrom loadConfigFrom = LoadConfigFrom.Automatic;
     public T? manualConfig;
 
-    private static readonly PerLaunch<T?> Resolved = new();
+    private static readonly PerLaunch<T?> configCache = new();
 
-    public T? config => loadConfigFrom == LoadConfigFrom.Manual ? manualConfig : Resolved.Value ??= VelmoSystem.GetConfig<T>();
+    public T? config => loadConfigFrom == LoadConfigFrom.Manual ? manualConfig : configCache.Value ??= VelmoSystem.GetConfig<T>();
 
     /// <summary>The configuration, for code that can't work without it.</summary>
     public T Required => config ?? throw new InvalidOperationException($"There is no {typeof(T).Name} configuration.");

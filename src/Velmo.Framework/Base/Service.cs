@@ -14,7 +14,7 @@ public sealed class Service<T>(ReferenceType referenceType)
     public ReferenceType referenceType = referenceType;
     public T? reference;
 
-    private static readonly PerLaunch<T?> Resolved = new();
+    private static readonly PerLaunch<T?> instance = new();
 
     public Service()
         : this(ReferenceType.Automatic)
@@ -27,5 +27,5 @@ public sealed class Service<T>(ReferenceType referenceType)
     public T Required => Instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name} service.");
 
     /// <summary>The registry's service. It is looked up until it is found, and never again.</summary>
-    public static T? Get() => Resolved.Value ??= VelmoSystem.GetService<T>();
+    public static T? Get() => instance.Value ??= VelmoSystem.GetService<T>();
 }

@@ -6,14 +6,14 @@ public abstract class SingletonAsset<T> : DataAsset
 {
     private const string folderPath = "Assets/Resources";
 
-    private static readonly PerLaunch<T?> Loaded = new();
+    private static readonly PerLaunch<T?> _instance = new();
 
     /// <summary>Nothing, with an error in the log, while no such asset is packaged.</summary>
     public static T? Instance
     {
         get
         {
-            var asset = Loaded.Value ??= Assets.Load<T>(typeof(T).Name);
+            var asset = _instance.Value ??= Assets.Load<T>(typeof(T).Name);
             if (asset is null)
             {
                 Log.Error($"Can't find {typeof(T).Name.Color("yellow")} in {folderPath.Color("cyan")}");

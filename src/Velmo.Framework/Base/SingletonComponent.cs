@@ -4,7 +4,7 @@ namespace Velmo.Framework;
 public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>
 {
-    private static readonly PerLaunch<T?> Current = new();
+    private static readonly PerLaunch<T?> _instance = new();
 
     private protected SingletonComponent()
     {
@@ -12,12 +12,12 @@ public abstract class SingletonComponent<T> : Component
 
     private protected virtual bool SurvivesSceneLoads => false;
 
-    private protected static T? FindInstance() => Current.Value.IsAlive() ? Current.Value : Current.Value = Scenes.Find<T>();
+    private protected static T? FindInstance() => _instance.Value.IsAlive() ? _instance.Value : _instance.Value = Scenes.Find<T>();
 
     private protected static T CreateInstance(T component, string announcement)
     {
         Log.Info(announcement);
-        return Current.Value = new SceneObject(typeof(T).Name).Add(component);
+        return _instance.Value = new SceneObject(typeof(T).Name).Add(component);
     }
 
     /// <summary>Runs once on the component that becomes the instance, and never on a duplicate.</summary>
@@ -26,14 +26,14 @@ public abstract class SingletonComponent<T> : Component
     protected sealed override void OnCreate()
     {
         // A lookup may have found this very component before its turn to be created came.
-        if (Current.Value.IsAlive() && Current.Value != this)
+        if (_instance.Value.IsAlive() && _instance.Value != this)
         {
             Log.Warning("Destroy duplicate singleton: " + typeof(T).ToString().Color("red"));
             SceneObject.Destroy();
             return;
         }
 
-        Current.Value = (T)this;
+        _instance.Value = (T)this;
         if (SurvivesSceneLoads)
         {
             SceneObject.KeepAcrossScenes();

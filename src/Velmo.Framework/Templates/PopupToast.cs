@@ -18,19 +18,19 @@ public class PopupToast : Panel
     private const float MessageLife = 1.25f;
     private const float PanelLife = 1.35f;
 
-    private static readonly PerLaunch<PopupToast?> Latest = new();
+    private static readonly PerLaunch<PopupToast?> popupToast = new();
 
     /// <summary>Shows a message.</summary>
     public static void Cretate(string content)
     {
-        if (Latest.Value is { SceneObject.IsActiveInHierarchy: true, IsClosing: false } toast)
+        if (popupToast.Value is { SceneObject.IsActiveInHierarchy: true, IsClosing: false } toast)
         {
             toast.Transform.BringToFront();
             toast.AddToast(content);
         }
         else
         {
-            Latest.Value = PanelManager.Instance.OpenPanel<PopupToast>(new UIData().Add(ContentKey, content));
+            popupToast.Value = PanelManager.Instance.OpenPanel<PopupToast>(new UIData().Add(ContentKey, content));
         }
     }
 

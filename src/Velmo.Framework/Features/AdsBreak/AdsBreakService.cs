@@ -23,7 +23,7 @@ public class AdsBreakService : VelmoServiceSo, IServiceInitialize
     private Component adsBreakController = null!;
     private Routine? countTime;
     private PopupWaitAdsBreakBase? popupWaitAdBreak;
-    private PopupAdsBreakBase? popupAdBreak;
+    private PopupAdsBreakBase? _popupAdBreakBase;
     private bool countDone;
 
     public virtual void Initialize()
@@ -102,14 +102,14 @@ public class AdsBreakService : VelmoServiceSo, IServiceInitialize
         yield return Wait.Seconds(AfterHold);
 
         Dismiss(ref popupWaitAdBreak);
-        popupAdBreak = PanelManager.Instance.OpenPanelByName<PopupAdsBreakBase>(NoticeTemplate);
+        _popupAdBreakBase = PanelManager.Instance.OpenPanelByName<PopupAdsBreakBase>(NoticeTemplate);
         yield return Wait.Seconds(NoticeSeconds);
         VelmoSDKAdapter.ShowInterAds("ads_break", EndBreak);
     }
 
     private void EndBreak()
     {
-        Dismiss(ref popupAdBreak);
+        Dismiss(ref _popupAdBreakBase);
         StartWaitAdBreak();
     }
 }

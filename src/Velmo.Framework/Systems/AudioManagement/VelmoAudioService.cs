@@ -15,35 +15,35 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     private const float LoadedMusicFade = 0.5f;
     private const float GivenMusicFade = 1;
 
-    private readonly Dictionary<AudioTracks, float> volumes = [];
+    private readonly Dictionary<AudioTracks, float> audioStates = [];
     private readonly ClipCache clips;
-    private AudioSource musicSource = null!;
-    private AudioSource soundSource = null!;
+    private AudioSource musicAudioSource = null!;
+    private AudioSource soundAudioSource = null!;
     private AudioId currentMusic;
     private Tween? switchFade;
 
     public VelmoAudioService() => clips = new(id => loadServiceAsync.Required.LoadAsync<AudioClip>($"{path}/{id}"));
 
-    private bool IsMusicPlaying => musicSource is { Clip: not null, IsPlaying: true };
+    private bool IsMusicPlaying => musicAudioSource is { Clip: not null, IsPlaying: true };
 
     public void Initialize()
     {
         var manager = new SceneObject("AudioManager");
-        musicSource = manager.Add<AudioSource>();
-        soundSource = manager.Add<AudioSource>();
+        musicAudioSource = manager.Add<AudioSource>();
+        soundAudioSource = manager.Add<AudioSource>();
         manager.KeepAcrossScenes();
         Log.Info("AudioManager initialized");
     }
 
     public override float GetVolume(AudioTracks track) =>
-        volumes.TryGetValue(track, out var volume)
+        audioStates.TryGetValue(track, out var volume)
             ? volume
-            : volumes[track] = dataService.Required.GetFloat(VolumeKey(track), volumeDefault);
+            : audioStates[track] = dataService.Required.GetFloat(VolumeKey(track), volumeDefault);
 
     public override void SetVolume(AudioTracks track, float volume)
     {
         dataService.Required.SetFloat(VolumeKey(track), volume);
-        volumes[track] = volume;
+        audioStates[track] = volume;
     }
 
     public override bool IsMuted(AudioTracks track) => GetVolume(track) == 0;
@@ -59,7 +59,7 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     {
         if (track == AudioTracks.Sound && !IsMuted(track) && clip is not null)
         {
-            soundSource.PlayOneShot(clip, volume * GetVolume(track));
+            soundAudioSource.PlayOneShot(clip, volume * GetVolume(track));
         }
         else if (track == AudioTracks.Music && !IsMuted(track))
         {
@@ -69,14 +69,14 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
 
     public override AudioId GetCurrentMusic() => currentMusic;
 
-    public void StopSound() => soundSource.Stop();
+    public void StopSound() => soundAudioSource.Stop();
 
     /// <summary>Fades the music that is playing; the player's volume stays as it is.</summary>
     public void FadeVolume(float volume, float duration, float delay = 0)
     {
-        if (!IsMuted(AudioTracks.Music) && musicSource.Clip is not null)
+        if (!IsMuted(AudioTracks.Music) && musicAudioSource.Clip is not null)
         {
-            musicSource.FadeTo(volume, duration).Delay(delay);
+            musicAudioSource.FadeTo(volume, duration).Delay(delay);
         }
     }
 
@@ -100,11 +100,11 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     {
         // An earlier switch with a slower fade would otherwise land after this one, and undo it.
         switchFade?.Kill();
-        switchFade = musicSource.FadeTo(0, fadeTime).OnComplete(() =>
+        switchFade = musicAudioSource.FadeTo(0, fadeTime).OnComplete(() =>
         {
             if (clip is not null)
             {
-                (musicSource.Clip, currentMusic) = (clip, id);
+                (musicAudioSource.Clip, currentMusic) = (clip, id);
             }
 
             StartMusic(fadeTime);
@@ -115,12 +115,12 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     {
         if (IsMuted(AudioTracks.Music))
         {
-            musicSource.Stop();
+            musicAudioSource.Stop();
             return;
         }
 
-        musicSource.Loop = true;
-        musicSource.Play();
-        switchFade = musicSource.FadeTo(1, fadeTime);
+        musicAudioSource.Loop = true;
+        musicAudioSource.Play();
+        switchFade = musicAudioSource.FadeTo(1, fadeTime);
     }
 }

@@ -4,7 +4,7 @@ namespace Velmo.Framework.Systems;
 public static class EventBus<T>
     where T : struct, IEvent
 {
-    private static readonly PerLaunch<List<IEventBinding<T>>> Bindings = new(() => []);
+    private static readonly PerLaunch<List<IEventBinding<T>>> bindings = new(() => []);
     private static readonly PerLaunch<T> Last = new();
 
     /// <summary>The last event that reached every listener; all zeros before the first.</summary>
@@ -18,20 +18,19 @@ public static class EventBus<T>
             binding.OnEvent?.Invoke(lastEvent);
         }
 
-        if (!Bindings.Value.Contains(binding))
+        if (!bindings.Value.Contains(binding))
         {
-            Bindings.Value.Add(binding);
+            bindings.Value.Add(binding);
         }
     }
 
-    public static void Deregister(IEventBinding<T> binding) => Bindings.Value.Remove(binding);
+    public static void Deregister(IEventBinding<T> binding) => bindings.Value.Remove(binding);
 
     /// <summary>A handler that throws ends the delivery, and the exception reaches the caller.</summary>
     public static void Raise(T raised)
     {
         // Handlers may change the list: one that joins waits for the next event, and one that leaves is not called.
-        var bindings = Bindings.Value;
-        foreach (var binding in bindings.ToArray().Where(bindings.Contains))
+        foreach (var binding in bindings.Value.ToArray().Where(bindings.Value.Contains))
         {
             binding.OnEvent?.Invoke(raised);
             binding.OnEventNoArgs?.Invoke();
@@ -43,6 +42,6 @@ public static class EventBus<T>
     internal static void Clear()
     {
         Log.Info($"Clearing {typeof(T).Name} bindings");
-        Bindings.Value.Clear();
+        bindings.Value.Clear();
     }
 }

@@ -7,24 +7,26 @@ public sealed class IntDataPref(string name)
 
     private static readonly Service<DataService> DataService = new();
 
+    private readonly string _name = name;
+
     /// <param name="defaultValue">Saved at once when nothing is saved under the name yet.</param>
     public IntDataPref(string name, int defaultValue)
         : this(name)
     {
         if (!HasKey())
         {
-            DataService.Required.SetInt(name, defaultValue);
+            DataService.Required.SetInt(_name, defaultValue);
         }
     }
 
     public int Value
     {
-        get => DataService.Required.GetInt(name);
+        get => DataService.Required.GetInt(_name);
         set
         {
             if (value != Value)
             {
-                DataService.Required.SetInt(name, value);
+                DataService.Required.SetInt(_name, value);
                 onChanged?.Invoke(value);
             }
         }
@@ -42,5 +44,5 @@ public sealed class IntDataPref(string name)
         }
     }
 
-    public bool HasKey() => DataService.Required.HasKey(name);
+    public bool HasKey() => DataService.Required.HasKey(_name);
 }

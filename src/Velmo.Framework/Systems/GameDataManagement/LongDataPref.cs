@@ -9,19 +9,22 @@ public sealed class LongDataPref(string name)
 
     private static readonly Service<DataService> DataService = new();
 
+    private readonly string _name = name;
+    private long _currentValue = Read(name);
+
     public long Value
     {
-        get;
+        get => _currentValue;
         set
         {
-            if (value != field)
+            if (value != _currentValue)
             {
-                field = value;
-                DataService.Required.SetString(name, value.ToString(CultureInfo.InvariantCulture));
+                _currentValue = value;
+                DataService.Required.SetString(_name, value.ToString(CultureInfo.InvariantCulture));
                 OnChanged?.Invoke(value);
             }
         }
-    } = Read(name);
+    }
 
     private static long Read(string name)
     {

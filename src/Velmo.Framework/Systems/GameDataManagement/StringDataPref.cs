@@ -5,20 +5,23 @@ public sealed class StringDataPref(string name, string? defaultValue)
 {
     private static readonly Service<DataService> DataService = new();
 
+    private readonly string _name = name;
+    private readonly string? _default = defaultValue;
+
     /// <summary>Whether a text is saved and is not empty.</summary>
-    public bool Exist => DataService.Required.HasKey(name) && !string.IsNullOrEmpty(Value);
+    public bool Exist => DataService.Required.HasKey(_name) && !string.IsNullOrEmpty(Value);
 
     public string? Value
     {
-        get => DataService.Required.GetString(name, defaultValue);
+        get => DataService.Required.GetString(_name, _default);
         set
         {
             if (value != Value)
             {
-                DataService.Required.SetString(name, value);
+                DataService.Required.SetString(_name, value);
             }
         }
     }
 
-    public void Clear() => DataService.Required.DeleteKey(name);
+    public void Clear() => DataService.Required.DeleteKey(_name);
 }

@@ -5,20 +5,20 @@ namespace Velmo.Framework.Systems;
 /// <summary>The templates and returned objects of a pooling service, by name.</summary>
 internal sealed class NamedPool
 {
-    private readonly Dictionary<string, Queue<IPoolingObject>> returned = [];
-    private Transform? root;
+    private readonly Dictionary<string, Queue<IPoolingObject>> Pool = [];
+    private Transform? pool;
 
     /// <summary>A name that could not be loaded is remembered too, with nothing.</summary>
-    public Dictionary<string, Template?> Templates { get; } = [];
+    public Dictionary<string, Template?> ObjPrefs { get; } = [];
 
-    public void CreateRoot() => root = new SceneObject("Pool").Add<KeepAliveObject>().Transform;
+    public void CreateRoot() => pool = new SceneObject("Pool").Add<KeepAliveObject>().Transform;
 
     /// <summary>Hands out the object that has waited longest under the name, if it is fit for use.</summary>
     public T? Reuse<T>(string name, Transform? parent, object?[] args)
         where T : class, IPoolingObject
     {
         // An active one was returned twice, and is out again already.
-        if (!returned.TryGetValue(name, out var queue) || !queue.TryDequeue(out var obj)
+        if (!Pool.TryGetValue(name, out var queue) || !queue.TryDequeue(out var obj)
             || !obj.Transform.IsAlive() || obj.Transform.SceneObject.IsActive)
         {
             return null;
@@ -33,7 +33,7 @@ internal sealed class NamedPool
     public T Instantiate<T>(string name, Transform? parent, object?[] args)
         where T : class, IPoolingObject
     {
-        var template = Templates[name] ?? throw new InvalidOperationException($"There is no template \"{name}\".");
+        var template = ObjPrefs[name] ?? throw new InvalidOperationException($"There is no template \"{name}\".");
 
         // The name is what finds its queue when it comes back.
         var obj = template.Instantiate(parent, instance => instance.Name = name).Get<T>();
@@ -54,10 +54,10 @@ internal sealed class NamedPool
 
         obj.Transform.KillTweens();
         sceneObject.SetActive(false);
-        obj.Transform.SetParent(root, keepWorldPlacement: true);
-        if (!returned.TryGetValue(sceneObject.Name, out var queue))
+        obj.Transform.SetParent(pool, keepWorldPlacement: true);
+        if (!Pool.TryGetValue(sceneObject.Name, out var queue))
         {
-            queue = returned[sceneObject.Name] = new();
+            queue = Pool[sceneObject.Name] = new();
         }
 
         queue.Enqueue(obj);

@@ -27,9 +27,9 @@ public sealed class VelmoPoolingService : PoolingService, IServiceInitialize
             return reused;
         }
 
-        if (!Pool.Templates.ContainsKey(objectName))
+        if (!Pool.ObjPrefs.ContainsKey(objectName))
         {
-            Pool.Templates[objectName] = loadObjectService.Required.LoadObject<Template>(objectName);
+            Pool.ObjPrefs[objectName] = loadObjectService.Required.LoadObject<Template>(objectName);
         }
 
         return Pool.Instantiate<T>(objectName, parent, args);

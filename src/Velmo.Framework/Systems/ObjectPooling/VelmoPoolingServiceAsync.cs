@@ -30,9 +30,9 @@ public sealed class VelmoPoolingServiceAsync : PoolingServiceAsync, IServiceInit
             return reused;
         }
 
-        if (!Pool.Templates.ContainsKey(objectName))
+        if (!Pool.ObjPrefs.ContainsKey(objectName))
         {
-            Pool.Templates[objectName] = await loadObjectService.Required.LoadAsync<Template>(objectName).OwnedBy(parent);
+            Pool.ObjPrefs[objectName] = await loadObjectService.Required.LoadAsync<Template>(objectName).OwnedBy(parent);
         }
 
         return Pool.Instantiate<T>(objectName, parent, args);

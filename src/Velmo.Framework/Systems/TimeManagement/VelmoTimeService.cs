@@ -17,7 +17,10 @@ public sealed class VelmoTimeService : TimeService
     private const string UsingLocalTimeKey = "USING_LOCAL_TIME";
     private const string DatePattern = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
 
-    private (DateTimeOffset Time, float RealTime)? timeBase;
+    // The trusted time, once there is one, and the real time at which it was read.
+    private bool getNetTimeSuccess;
+    private DateTimeOffset lastFeatTime;
+    private float timeFeat;
 
     /// <summary>The saved choice to trust the device's clock.</summary>
     public bool UsingLocalTime
@@ -60,7 +63,7 @@ public sealed class VelmoTimeService : TimeService
     /// <summary>Stops trusting the device's clock, and asks the server again.</summary>
     public void ForceUpdateNetTime()
     {
-        timeBase = null;
+        getNetTimeSuccess = false;
         UsingLocalTime = false;
         GetCurrentTime(force: true);
     }
@@ -70,15 +73,15 @@ public sealed class VelmoTimeService : TimeService
 
     private DateTimeOffset? Now(bool force)
     {
-        if (timeBase is var (time, realTime))
+        if (getNetTimeSuccess)
         {
-            return time.AddSeconds(Clock.RealTime - realTime);
+            return lastFeatTime.AddSeconds(Clock.RealTime - timeFeat);
         }
 
         var loaded = LoadNetTime();
         if (force && loaded is { } trusted)
         {
-            timeBase = (trusted, Clock.RealTime);
+            (getNetTimeSuccess, lastFeatTime, timeFeat) = (true, trusted, Clock.RealTime);
         }
 
         return force ? loaded : loaded ?? DeviceTime;

@@ -10,9 +10,9 @@ public class UIResourceBar : Component
     /// <summary>Hide the counters while another bar is the main one.</summary>
     public bool hideOnLostFocus = true;
 
-    private static readonly PerLaunch<List<UIResourceBar>> ResourceBars = new(() => []);
+    private static readonly PerLaunch<List<UIResourceBar>> resourceBars = new(() => []);
 
-    public static UIResourceBar? Main => ResourceBars.Value.LastOrDefault();
+    public static UIResourceBar? Main => resourceBars.Value.LastOrDefault();
 
     public UICurrency? GetUICurrency(GameResource resource) => uiCurrencies.Find(counter => counter.resource == resource);
 
@@ -29,13 +29,13 @@ public class UIResourceBar : Component
     protected override void OnEnable()
     {
         Main?.OnLostFocus();
-        ResourceBars.Value.Add(this);
+        resourceBars.Value.Add(this);
         OnFocus();
     }
 
     protected override void OnDisable()
     {
-        ResourceBars.Value.Remove(this);
+        resourceBars.Value.Remove(this);
         Main?.OnFocus();
     }
 }

@@ -20,7 +20,7 @@ public sealed class SwipeController : Component
 
     private int totalTabs;
     private float distance;
-    private float scrollPos;
+    private float scroll_pos;
 
     public int currentTab { get; private set; }
 
@@ -34,7 +34,7 @@ public sealed class SwipeController : Component
         currentTab = startTab;
         totalTabs = Transform.Children.Count;
         distance = totalTabs > 1 ? 1f / (totalTabs - 1) : 0;
-        scrollPos = scrollbar.Value;
+        scroll_pos = scrollbar.Value;
     }
 
     protected override void OnUpdate()
@@ -47,7 +47,7 @@ public sealed class SwipeController : Component
 
         if (pointer.IsDown)
         {
-            scrollPos = scrollbar.Value;
+            scroll_pos = scrollbar.Value;
         }
         else
         {
@@ -59,7 +59,7 @@ public sealed class SwipeController : Component
 
     private void MoveToNextTab()
     {
-        var dragged = scrollPos - SnapPosition;
+        var dragged = scroll_pos - SnapPosition;
         var next = currentTab + Math.Sign(dragged);
         if (Math.Abs(dragged) > distance * valueToSwitchTab && next >= 0 && next < totalTabs)
         {

@@ -57,7 +57,7 @@ public sealed partial class PanelManager
         GiveFocus(GetTopScreen(), "newTopScreen");
         if (panelClosed.keepCached)
         {
-            cache.TryAdd(panelClosed.id, panelClosed);
+            _cache.TryAdd(panelClosed.id, panelClosed);
             panelClosed.SceneObject.SetActive(false);
         }
         else

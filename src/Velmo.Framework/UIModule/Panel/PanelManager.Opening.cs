@@ -59,7 +59,7 @@ public sealed partial class PanelManager
 
     private View? TakeFromCache(string panelName, Transform container)
     {
-        if (!cache.Remove(panelName, out var panel) || !panel.IsAlive())
+        if (!_cache.Remove(panelName, out var panel) || !panel.IsAlive())
         {
             return null;
         }

@@ -12,7 +12,8 @@ public sealed partial class PanelManager : Singleton<PanelManager>, IPanelManage
     public Service<LoadObjectService> loadObjectService = new();
     public Service<LoadObjectServiceAsync> loadObjectServiceAsync = new();
 
-    private readonly Dictionary<string, View> cache = [];
+    private readonly Dictionary<string, View> _cache = [];
+    private readonly List<View> _stackPanels = [];
 
     /// <summary>The panels that have paused the game and have yet to restore its state, oldest first.</summary>
     private readonly List<View> pausing = [];
@@ -35,10 +36,10 @@ public sealed partial class PanelManager : Singleton<PanelManager>, IPanelManage
     {
         get
         {
-            field.RemoveAll(static view => !view.IsAlive());
-            return field;
+            _stackPanels.RemoveAll(static view => !view.IsAlive());
+            return _stackPanels;
         }
-    } = [];
+    }
 
     /// <summary>The newest open panel of exactly this class.</summary>
     public T? GetPanel<T>()

@@ -21,7 +21,7 @@ public sealed class UITrackingData
 /// <summary>The arguments that a panel is opened with, by key. A panel that wants typed arguments takes a subclass.</summary>
 public class UIData(int capacity)
 {
-    private readonly Dictionary<string, object?> data = new(capacity);
+    private readonly Dictionary<string, object?> _data = new(capacity);
 
     public UIData()
         : this(0)
@@ -31,7 +31,7 @@ public class UIData(int capacity)
     /// <exception cref="ArgumentException">The key is taken.</exception>
     public UIData Add(string key, object? value)
     {
-        data.Add(key, value);
+        _data.Add(key, value);
         return this;
     }
 
@@ -53,12 +53,12 @@ public class UIData(int capacity)
 
     public T? Get<T>(UIDataKey key) => Get<T>(key.ToString());
 
-    public bool TryGet(string key, out object? value) => data.TryGetValue(key, out value);
+    public bool TryGet(string key, out object? value) => _data.TryGetValue(key, out value);
 
     /// <exception cref="InvalidCastException">The key is there, but its value is not a <typeparamref name="T"/>.</exception>
     public bool TryGet<T>(string key, out T? value)
     {
-        var found = data.TryGetValue(key, out var stored);
+        var found = _data.TryGetValue(key, out var stored);
         value = found ? Cast<T>(key, stored) : default;
         return found;
     }

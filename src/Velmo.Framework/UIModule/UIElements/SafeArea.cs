@@ -12,14 +12,16 @@ public sealed class SafeArea : Component
     public bool ConformY = true;
     public bool Logging;
 
+    private Rect LastSafeArea;
+
     // The orientation follows from the size.
-    private (Rect SafeArea, Vector2 ScreenSize) applied;
+    private Vector2 LastScreenSize;
 
     public void Refresh()
     {
-        if (applied != (Screen.SafeArea, Screen.Size))
+        if (LastSafeArea != Screen.SafeArea || LastScreenSize != Screen.Size)
         {
-            applied = (Screen.SafeArea, Screen.Size);
+            (LastSafeArea, LastScreenSize) = (Screen.SafeArea, Screen.Size);
             Apply(Screen.SafeArea);
         }
     }
