@@ -52,7 +52,7 @@ internal sealed class Tour
         page.FindBelow<UIResourceItem>().Single().SetData(GameResource.Lives, 2);
 
         var place = page.FindBelow<Transform>().Single(part => part.SceneObject.Name == nameof(UIEffect));
-        Service<PoolingService>.Get()!.Create<UIEffect>(nameof(UIEffect), place);
+        Service<PoolingService>.Require().Create<UIEffect>(nameof(UIEffect), place);
     }
 
     public void ExpandedShop()
@@ -90,7 +90,7 @@ internal sealed class Tour
 
     public Tour Win()
     {
-        Service<UserDataService>.Get()!.SaveLevel(5);
+        Service<UserDataService>.Require().SaveLevel(5);
         var reward = new ResourceData { resource = GameResource.Coin, quantity = 40 };
         Game.Inventory.AddResource(reward.resource, reward.quantity, notify: false);
         return Open(nameof(WinPopup), new WinPanelBase.Data { level = 4, reward = reward });

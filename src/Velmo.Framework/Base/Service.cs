@@ -24,8 +24,13 @@ public sealed class Service<T>(ReferenceType referenceType)
     public T? Instance => referenceType == ReferenceType.Manual ? reference : Get();
 
     /// <summary>The service, for code that can't work without it.</summary>
-    public T Required => Instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name} service.");
+    public T Required => Instance ?? throw Missing();
 
     /// <summary>The registry's service. It is looked up until it is found, and never again.</summary>
     public static T? Get() => instance.Value ??= VelmoSystem.GetService<T>();
+
+    /// <summary>The registry's service, for code that has no handle and can't work without it.</summary>
+    public static T Require() => Get() ?? throw Missing();
+
+    private static InvalidOperationException Missing() => new($"There is no {typeof(T).Name} service.");
 }

@@ -26,7 +26,7 @@ public class PopupSettingsBase : Panel
         horizontal.SetActive(isInLevel);
         if (uiData is null)
         {
-            homeBtn.SetActive(isInLevel && new Service<UserDataService>().Required.GetLevel(GameMode.Classic) > 1);
+            homeBtn.SetActive(isInLevel && Service<UserDataService>.Require().GetLevel(GameMode.Classic) > 1);
         }
         else
         {

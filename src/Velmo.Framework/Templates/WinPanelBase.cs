@@ -37,7 +37,7 @@ public class WinPanelBase : NativeAdPanel
         collected = false;
         panel.SceneObject.SetActive(false);
 
-        var level = new Service<UserDataService>().Required.GetLevel(GameMode.Classic);
+        var level = Service<UserDataService>.Require().GetLevel(GameMode.Classic);
         x2CoinBtn.SceneObject.SetActive(level >= VelmoSDKAdapter.GetRemoteInt("level_start_x2_coin", 5));
     }
 
@@ -63,7 +63,7 @@ public class WinPanelBase : NativeAdPanel
     public virtual void OnWatchedVideo()
     {
         collected = true;
-        new Service<InventoryService>().Required.AddResource(
+        Service<InventoryService>.Require().AddResource(
             data.reward.resource, data.reward.quantity, new() { spendType = "win_x2", spendId = "win_x2" }, notify: false);
         Collect(DoubledIcons, NextLevel);
     }

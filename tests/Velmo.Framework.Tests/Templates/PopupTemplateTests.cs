@@ -90,10 +90,10 @@ public class PopupTemplateTests
     public void The_settings_offer_what_suits_the_place_and_the_level(bool atHome, int level, string buttons)
     {
         using var host = new SampleHost();
-        Service<UserDataService>.Get()!.SaveLevel(level);
+        Service<UserDataService>.Require().SaveLevel(level);
         if (atHome)
         {
-            Service<SceneService>.Get()!.SwitchScene(GamePlacement.Home);
+            Service<SceneService>.Require().SwitchScene(GamePlacement.Home);
             host.Step(2);
         }
 

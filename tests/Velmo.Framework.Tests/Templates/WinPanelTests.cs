@@ -47,7 +47,7 @@ public class WinPanelTests
 
     private static WinPopup Win(SampleHost host, int playerLevel)
     {
-        Service<UserDataService>.Get()!.SaveLevel(playerLevel);
+        Service<UserDataService>.Require().SaveLevel(playerLevel);
         host.Game.Inventory.AddResource(GameResource.Coin, 40, notify: false);
         return host.Open<WinPopup>(new WinPanelBase.Data { reward = new() { resource = GameResource.Coin, quantity = 40 } });
     }

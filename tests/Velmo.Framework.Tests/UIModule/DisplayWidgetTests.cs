@@ -113,7 +113,7 @@ public class DisplayWidgetTests
     public void A_pooled_effect_forgets_its_callback_when_it_is_returned()
     {
         using var host = new SampleHost();
-        var pool = Service<PoolingService>.Get()!;
+        var pool = Service<PoolingService>.Require();
         var effect = pool.Create<UIEffect>(nameof(UIEffect), host.Game.Stage);
         var ends = 0;
         effect.Setup(() => ends++);

@@ -22,6 +22,8 @@ public class AdsBreakService : VelmoServiceSo, IServiceInitialize
 
     private Component adsBreakController = null!;
     private Routine? countTime;
+    private int time;
+    private int levelStartAdBreak;
     private PopupWaitAdsBreakBase? popupWaitAdBreak;
     private PopupAdsBreakBase? _popupAdBreakBase;
     private bool countDone;
@@ -29,6 +31,7 @@ public class AdsBreakService : VelmoServiceSo, IServiceInitialize
     public virtual void Initialize()
     {
         adsBreakController = new SceneObject("AdsBreakController").Add<KeepAliveObject>();
+        (time, levelStartAdBreak) = (config.timeGap, config.levelStartAdBreak);
         _ = new EventBinding<LevelStartedEvent>(OnLevelStarted);
         _ = new EventBinding<LevelStuckEvent>(StopWaitAdBreak);
         _ = new EventBinding<LevelEndedEvent>(StopWaitAdBreak);
@@ -67,7 +70,7 @@ public class AdsBreakService : VelmoServiceSo, IServiceInitialize
 
     private void OnLevelStarted(LevelStartedEvent started)
     {
-        if (started.level < config.levelStartAdBreak)
+        if (started.level < levelStartAdBreak)
         {
             StopWaitAdBreak();
         }
@@ -87,8 +90,8 @@ public class AdsBreakService : VelmoServiceSo, IServiceInitialize
 
     private IEnumerable<Wait> Cycle()
     {
-        yield return Wait.Seconds(config.timeGap - 1);
-        if (!CanShowInterAds(new Service<UserDataService>().Required.GetLevel(GameMode.Classic)))
+        yield return Wait.Seconds(time - 1);
+        if (!CanShowInterAds(Service<UserDataService>.Require().GetLevel(GameMode.Classic)))
         {
             StartWaitAdBreak();
             yield break;

@@ -37,6 +37,7 @@ public partial class LivesService
         onLivesUpdate?.Invoke();
     }
 
+    /// <summary>Grants all the lives that are missing, also when more were taken than the player had.</summary>
     /// <param name="logData">For a derived service that reports refills.</param>
     public virtual void RefillFullLive(EarnResourceLogData? logData = null) => RefillLive(config.maxLives - Lives);
 

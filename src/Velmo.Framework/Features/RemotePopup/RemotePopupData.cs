@@ -37,10 +37,13 @@ public sealed class RemotePopupData
     [JsonIgnore]
     public IntDataPref todayShowCount => new("SHOW_TODAY_COUNT_" + popupName);
 
+    /// <summary>The day of the year that the count belongs to.</summary>
+    [JsonIgnore]
+    public IntDataPref lastDay => new("SHOW_TODAY_LAST_DAY_" + popupName, -1);
+
     /// <summary>Starts the count afresh on a new day.</summary>
     public void SetDailyData()
     {
-        var lastDay = new IntDataPref("SHOW_TODAY_LAST_DAY_" + popupName, -1);
         if (timeService.Required.GetCurrentTime(force: false).DayOfYear is var today && today != lastDay.Value)
         {
             todayShowCount.Value = 0;

@@ -25,7 +25,7 @@ internal static class ShopLayout
     private static UIShopPackContent PackList()
     {
         var list = new UIShopPackContent { txtExpand = Text(width: 300), bottomPadding = 170 };
-        var packs = new Service<ShopService>().Required.shopConfig.Required.packs;
+        var packs = Service<ShopService>.Require().shopConfig.Required.packs;
         var column = Widgets.Column(24, [.. packs.Select(PackRow), list.expandBtn = Button(list.txtExpand, null)]);
         column.Padding = new Insets(Top: 4, Bottom: 20);
 
