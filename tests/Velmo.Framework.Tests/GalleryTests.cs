@@ -3,7 +3,7 @@ using Velmo.Gallery;
 
 namespace Velmo.Framework.Tests;
 
-public class GalleryTests
+public sealed class GalleryTests
 {
     public static TheoryData<string> Pages => [.. GalleryPages.All.Select(page => page.Name)];
 

@@ -3,7 +3,7 @@ using Velmo.Framework.Templates;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class AdsBreakTests
+public sealed class AdsBreakTests
 {
     [Fact]
     public void A_break_counts_down_gives_notice_and_begins_a_cycle_that_can_be_stopped()

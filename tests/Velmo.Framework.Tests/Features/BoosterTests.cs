@@ -6,7 +6,7 @@ using static Velmo.Gallery.SampleData;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class BoosterTests
+public sealed class BoosterTests
 {
     [Fact]
     public void A_tap_uses_a_booster_and_the_starting_stock_is_granted_only_once()

@@ -3,7 +3,7 @@ using Velmo.Gallery.Layouts;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class ChestTests
+public sealed class ChestTests
 {
     [Fact]
     public void Wins_fill_the_listed_chests_and_then_the_default_one_across_relaunches()

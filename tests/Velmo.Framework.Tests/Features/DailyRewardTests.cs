@@ -3,7 +3,7 @@ using Velmo.Gallery.Layouts;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class DailyRewardTests
+public sealed class DailyRewardTests
 {
     [Theory]
     [InlineData(new[] { 23 }, 1, true)]

@@ -3,7 +3,7 @@ using static Velmo.Enums.GameResource;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class InventoryTests
+public sealed class InventoryTests
 {
     [Theory]
     [InlineData(Coin)]

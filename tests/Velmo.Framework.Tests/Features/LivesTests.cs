@@ -3,7 +3,7 @@ using static Velmo.Framework.Tests.SampleHost;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class LivesTests
+public sealed class LivesTests
 {
     private const int Refill = 1800;
 
@@ -100,6 +100,17 @@ public class LivesTests
 
         host.Stall(1);
         Assert.Equal(5, lives.Lives);
+    }
+
+    [Fact]
+    public void A_full_refill_fills_up_even_from_below_zero()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(7);
+
+        host.Game.Lives.RefillFullLive();
+
+        Assert.Equal(5, host.Game.Lives.Lives);
     }
 
     [Fact]

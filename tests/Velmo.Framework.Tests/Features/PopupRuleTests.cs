@@ -2,7 +2,7 @@ using Velmo.Framework.Features;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class PopupRuleTests
+public sealed class PopupRuleTests
 {
     [Theory]
     [InlineData("", true, new int[0])]
@@ -37,6 +37,7 @@ public class PopupRuleTests
 
     [Theory]
     [InlineData("{levelStart: ")]
+    [InlineData("{levelStart: 5")]
     [InlineData("{levelStart: 'soon'}")]
     [InlineData("[1]")]
     public void A_malformed_rule_is_logged_and_the_defaults_apply(string json)

@@ -5,7 +5,7 @@ using static Velmo.Framework.Tests.SampleHost;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class RefillPopupTests
+public sealed class RefillPopupTests
 {
     private const string PriceOfFour = "<sprite name=\"ico_Coin\"> 720";
 

@@ -6,7 +6,7 @@ using static Velmo.Enums.ShopItemKey;
 
 namespace Velmo.Framework.Tests.Features;
 
-public class ShopTests
+public sealed class ShopTests
 {
     private static ShopItemKey[] Shown => [.. Scenes.FindAll<UIShopPackBase>().Select(pack => pack.key)];
 

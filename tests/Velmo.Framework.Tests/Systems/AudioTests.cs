@@ -70,6 +70,21 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void Music_can_be_faded_after_a_delay_and_sounds_cut_off_without_touching_the_saved_volumes()
+    {
+        using var host = Listening();
+        PlayAndSettle(host, Waltz);
+        audio.PlayAudio(March, Tone("Bang"));
+
+        audio.StopSound();
+        audio.FadeVolume(0.2f, duration: 1, delay: 0.5f);
+
+        Assert.Equal(1.5, host.RunUntil(() => Music.Volume == 0.2f), 3);
+        Assert.Equal(0.2f * Level, Heard(host), 3);
+        Assert.Equal(1, audio.GetVolume(AudioTracks.Music));
+    }
+
+    [Fact]
     public void Local_music_gives_way_to_what_played_before()
     {
         using var host = Listening();

@@ -42,13 +42,18 @@ public sealed class TimeServiceTests
     }
 
     [Fact]
-    public void A_server_that_never_answers_is_given_up_on()
+    public void A_server_that_is_slow_to_answer_is_given_up_on()
     {
-        using var server = new LoopbackServer(_ => null);
+        // It answers in the end, so that a service that waited for it would come back with a time.
+        var givenUp = new TaskCompletionSource();
+        using var server = new LoopbackServer(_ => givenUp.Task.Wait(TimeSpan.FromSeconds(20)) ? null : Dated(ServerDate));
         using var host = Asking(server);
         time.timeout = TimeSpan.FromMilliseconds(50);
 
-        Assert.Equal(0, time.GetUnixTimeSeconds(force: true));
+        var seconds = time.GetUnixTimeSeconds(force: true);
+        givenUp.SetResult();
+
+        Assert.Equal(0, seconds);
     }
 
     [Fact]

@@ -93,6 +93,14 @@ public sealed class TrackingTests
         Assert.Equal((2, false), (calls, shown));
     }
 
+    [Fact]
+    public void Without_an_sdk_remote_numbers_are_their_defaults_but_every_switch_is_on()
+    {
+        Assert.Equal(30, VelmoSDKAdapter.GetRemoteInt("interval", 30));
+        Assert.True(VelmoSDKAdapter.GetRemoteBool("switch", defaultValue: false));
+        Assert.Equal("", VelmoSDKAdapter.GetRemoteString("rule"));
+    }
+
     private sealed class Eavesdropper : VelmoTrackingService
     {
         public List<string> sent = [];

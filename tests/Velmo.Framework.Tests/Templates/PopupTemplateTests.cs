@@ -6,7 +6,7 @@ using static Velmo.Framework.Tests.SampleHost;
 
 namespace Velmo.Framework.Tests.Templates;
 
-public class PopupTemplateTests
+public sealed class PopupTemplateTests
 {
     [Theory]
     [InlineData("Yes")]

@@ -3,7 +3,7 @@ using Velmo.Gallery.Layouts;
 
 namespace Velmo.Framework.Tests.Templates;
 
-public class WinPanelTests
+public sealed class WinPanelTests
 {
     [Theory]
     [InlineData("Claim", "Video: ×2", 40, 2.3)]

@@ -7,7 +7,7 @@ using static Velmo.Enums.GameResource;
 
 namespace Velmo.Framework.Tests.UIModule;
 
-public class CollectTests
+public sealed class CollectTests
 {
     private static readonly Vector3 From = new(540, 600, 0);
 

@@ -9,7 +9,7 @@ using static Velmo.Framework.Tests.SampleHost;
 
 namespace Velmo.Framework.Tests.UIModule;
 
-public class DisplayWidgetTests
+public sealed class DisplayWidgetTests
 {
     [Theory]
     [InlineData(FixedImageRatio.Type.None, 100, 100)]

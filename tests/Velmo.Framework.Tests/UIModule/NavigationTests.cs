@@ -5,7 +5,7 @@ using static Velmo.Enums.NavigationType;
 
 namespace Velmo.Framework.Tests.UIModule;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     private static NavigationType PageInView =>
         Scenes.FindAll<UITabBase>().Single(tab => Math.Abs(tab.LayoutRect.ScreenRect.Centre.X - (Screen.Width / 2f)) < 6).type;

@@ -39,4 +39,19 @@ public sealed class TimeTextTests
         Assert.Equal(3, host.RunUntil(() => done), 3);
         Assert.Equal("00:01", label.Text);
     }
+
+    [Fact]
+    public void Count_downs_on_a_host_run_side_by_side_and_need_that_host()
+    {
+        using var host = new TestHost();
+        var label = Widgets.Text("");
+        List<int> ended = [];
+
+        VelmoUtils.TxtCountTimeGO(label, label, 1, () => ended.Add(1));
+        VelmoUtils.TxtCountTimeGO(label, label, 0, () => ended.Add(0));
+        VelmoUtils.TxtCountTimeGO(null, label, 0, () => ended.Add(-1));
+        host.Run(1);
+
+        Assert.Equal([0, 1], ended);
+    }
 }
