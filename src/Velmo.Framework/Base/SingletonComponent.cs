@@ -12,7 +12,8 @@ public abstract class SingletonComponent<T> : Component
 
     private protected virtual bool SurvivesSceneLoads => false;
 
-    private protected static T? FindInstance() => _instance.Value.IsAlive() ? _instance.Value : _instance.Value = Scenes.Find<T>();
+    private protected static T? FindInstance() =>
+        _instance.Value.IsAlive() ? _instance.Value : _instance.Value = Scenes.Find<T>();
 
     private protected static T CreateInstance(T component, string announcement)
     {

@@ -10,6 +10,7 @@ public class VelmoBoosterService : BoosterService, IServiceInitialize
     public BoostersConfig boostersConfig = new();
 
     private readonly Dictionary<GameResource, BoosterData> boostersData = [];
+    private readonly Dictionary<GameResource, BoosterConfig?> configs = [];
 
     private InventoryService Inventory => inventoryService.Required;
 
@@ -42,7 +43,9 @@ public class VelmoBoosterService : BoosterService, IServiceInitialize
     }
 
     public override BoosterConfig? GetBoosterConfig(GameResource booster) =>
-        boostersConfig.configs.Find(config => config.booster == booster);
+        configs.TryGetValue(booster, out var known)
+            ? known
+            : configs[booster] = boostersConfig.configs.Find(config => config.booster == booster);
 
     public override BoosterData GetBoosterData(GameResource booster) =>
         boostersData.GetValueOrDefault(booster) ?? (boostersData[booster] = ReadData(booster));

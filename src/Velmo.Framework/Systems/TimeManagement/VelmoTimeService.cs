@@ -44,16 +44,23 @@ public sealed class VelmoTimeService : TimeService
     /// <summary>Without a time it goes by real time alone, and does not hold up a frame every second to ask again.</summary>
     public override IEnumerable<Wait> DoActionRealtime(long seconds, Action<long>? action, bool force = true)
     {
-        var start = Now(force)?.ToUnixTimeSeconds();
+        var finish = Now(force)?.ToUnixTimeSeconds() + seconds;
         var realStart = Clock.RealTime;
         var remaining = seconds;
         action?.Invoke(remaining);
         while (remaining > 0)
         {
             yield return Wait.RealSeconds(1);
-            var elapsed = start is null ? null : Now(force)?.ToUnixTimeSeconds() - start;
-            start = elapsed is null ? null : start;
-            remaining = seconds - (elapsed ?? (Clock.RealTime - realStart).Int());
+            if (finish is not null && Now(force) is { } now)
+            {
+                remaining = finish.Value - now.ToUnixTimeSeconds();
+            }
+            else
+            {
+                finish = null;
+                remaining = seconds - (Clock.RealTime - realStart).Int();
+            }
+
             action?.Invoke(remaining);
         }
     }
