@@ -37,6 +37,12 @@ public sealed class ContentLibrary
                 listingFaults.Add(file, "", $"room {number} is also {rooms[number].Name}");
             }
         }
+
+        // Levels are played by number, so nothing after a gap could be reached.
+        foreach (var (number, room) in rooms.Where(room => room.Key > 1 && !rooms.ContainsKey(room.Key - 1)))
+        {
+            listingFaults.Add(room.Name, "", $"there is no room {number - 1}: rooms are numbered from 1 without a gap");
+        }
     }
 
     /// <summary>Every room, in the order of their numbers.</summary>

@@ -44,8 +44,11 @@ internal sealed class SpaceChecks(RoomScript room)
         }
     }
 
-    private static bool Touches(Thing load, Thing support) =>
-        support.Blocks.Select(block => block.Box).DefaultIfEmpty(support.Box).Any(box => box.Penetration(load.Box) > -Slack);
+    private static bool Touches(Thing load, Thing support)
+    {
+        var reach = load.Box.Grown(new Vector3(Slack));
+        return support.Blocks.Any() ? support.Blocks.Any(block => block.Meets(reach)) : support.Box.Penetration(reach) > 0;
+    }
 
     private static bool Covers(Surface surface, Vector2 point) =>
         surface.Outline.Contours.Any(contour => Polygons.Contains(contour.Points, point));

@@ -9,6 +9,12 @@ internal readonly record struct Box3(Vector3 Min, Vector3 Max)
 
     public Vector3 Centre => (Min + Max) / 2;
 
+    public Vector3[] Corners =>
+    [
+        Min, Min with { X = Max.X }, Min with { Y = Max.Y }, Min with { Z = Max.Z },
+        Max, Max with { X = Min.X }, Max with { Y = Min.Y }, Max with { Z = Min.Z },
+    ];
+
     public static Box3 Around(IReadOnlyCollection<Vector3> points) =>
         points.Count == 0 ? default : new(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
 

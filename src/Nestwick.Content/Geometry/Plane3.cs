@@ -15,6 +15,13 @@ internal readonly record struct Plane3(Vector3 Origin, Vector3 U, Vector3 V, Vec
 
     public Vector3 At(Vector2 point) => Origin + (U * point.X) + (V * point.Y);
 
+    /// <summary>The point of the plane that lies straight behind a point in space.</summary>
+    public Vector2 Locate(Vector3 point)
+    {
+        var (acrossV, acrossU) = (Vector3.Cross(V, Normal), Vector3.Cross(Normal, U));
+        return new Vector2(Vector3.Dot(point - Origin, acrossV), Vector3.Dot(point - Origin, acrossU)) / Vector3.Dot(U, acrossV);
+    }
+
     public Vector2 Project(Vector2 point) => Projection.Project(At(point));
 
     /// <summary>The same plane with its axes moved about within it.</summary>

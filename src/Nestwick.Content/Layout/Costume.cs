@@ -15,9 +15,11 @@ internal sealed record Costume(Prop? Prop, IReadOnlyList<(string Role, Tint Tint
             : plain is not null && !field["prop"].Exists ? plain.Prop
             : field["prop"].Text() is { Length: > 0 } id ? props.Find(id, Origin.Of(field["prop"]), faults)
             : null;
+
+        // Colours are given by role, and another prop has roles of its own; size belongs to the place.
         var kept = plain?.Prop == prop ? plain : null;
         (string, Tint)[] main = field["c"].Exists ? [(Tint.MainRole, Tint.Read(field["c"]))] : [];
-        var scale = field["scale"].Positive(kept?.Scale ?? 1);
+        var scale = field["scale"].Positive(plain?.Scale ?? 1);
         return new Costume(prop, [.. kept?.Colours ?? [], .. main, .. Tint.ReadRoles(field["colours"])], scale);
     }
 

@@ -17,7 +17,7 @@ internal sealed class RoomPlanner(RoomScript room)
 
     private readonly List<Layer> layers = [];
     private readonly Dictionary<Thing, int> orders = [];
-    private readonly Dictionary<Thing, int> traceOrders = [];
+    private readonly Dictionary<Thing, int> shadowOrders = [];
     private readonly Dictionary<Spot, int> surfaceOrders = [];
     private int lastOrder;
 
@@ -80,17 +80,17 @@ internal sealed class RoomPlanner(RoomScript room)
         Lay(shell.Skirting());
     }
 
-    // Marks and shadows lie directly on what bears them. Waste comes last: whatever is put down, it must stay in reach.
+    // Shadows lie directly on what bears them. Waste comes last: whatever is put down, it must stay in reach.
     private void OrderThings()
     {
         var sorted = DrawingOrder.Sort(room.Cast.All.Where(thing => thing.Role != Role.Waste), room.Cast);
         foreach (var level in sorted.GroupBy(thing => thing.IsFlat).OrderByDescending(level => level.Key))
         {
-            OrderTraces(level.Where(thing => thing.Support is null));
+            OrderShadows(level.Where(thing => thing.Support is null));
             foreach (var thing in level)
             {
                 orders[thing] = NextOrder();
-                OrderTraces(sorted.Where(load => load.Support == thing));
+                OrderShadows(sorted.Where(load => load.Support == thing));
             }
         }
 
@@ -100,11 +100,11 @@ internal sealed class RoomPlanner(RoomScript room)
         }
     }
 
-    private void OrderTraces(IEnumerable<Thing> things)
+    private void OrderShadows(IEnumerable<Thing> things)
     {
         foreach (var thing in things)
         {
-            traceOrders[thing] = NextOrder();
+            shadowOrders[thing] = NextOrder();
         }
     }
 
@@ -113,7 +113,7 @@ internal sealed class RoomPlanner(RoomScript room)
         // A shadow on a wall has the thing's exact shape, which would be left behind when a look changes that shape.
         var changesShape = thing.IsHung && room.Spots.Any(spot => spot.Thing == thing);
         var shadow = changesShape ? null : Traces.Shadow(thing, room.Shell);
-        return shadow is null ? null : new Layer(shadow, thing.Position, traceOrders[thing]);
+        return shadow is null ? null : new Layer(shadow, thing.Position, shadowOrders[thing]);
     }
 
     private ItemPlan PlanItem(Thing thing)
@@ -134,7 +134,7 @@ internal sealed class RoomPlanner(RoomScript room)
             IsLifted = Math.Max(thing.Bounds.Width, thing.Bounds.Height) < LiftedBelow,
             Sound = thing.Costume.Prop!.Sound,
             Placed = changes || moves ? placed : null,
-            Mark = new Layer(Traces.Mark(thing, room.Shell), thing.Position, traceOrders[thing]),
+            Mark = new Layer(Traces.Mark(thing), thing.Position, orders[thing] - 1),
             Shadow = ShadowOf(thing),
         };
     }

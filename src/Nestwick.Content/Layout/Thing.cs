@@ -12,6 +12,9 @@ internal sealed class Thing
 {
     private const float FlatBelow = 0.09f;
 
+    /// <summary>How far a foot may be above what carries it, or sunk into it, in cells.</summary>
+    private const float Footing = 0.15f;
+
     private readonly Vector3 offset;
 
     public Thing(Placement placement, Costume costume, Thing? support, Pen blank)
@@ -23,6 +26,7 @@ internal sealed class Thing
         Sketch = costume.Sketch(blank, Transform);
         offset = FindOffset(Sketch.Box);
         Box = Sketch.Box.Moved(offset);
+        IsHung = support is null ? IsOnWall : Role != Role.Character && !support.Carries(Box);
         Anchor = Projection.RoomOrigin + Projection.Project(offset);
         Hull = Polygons.Hull(Sketch.Daubs(Moment.Always).SelectMany(daub => daub.Points).Select(point => point + Anchor));
         Bounds = Area.Around(Hull);
@@ -55,7 +59,10 @@ internal sealed class Thing
 
     public Role Role => Placement.Role;
 
-    public bool IsHung => Placement is { Wall: not null, Height: not null };
+    /// <summary>Whether it has nothing under its foot: it is on a wall, or on a hook or the face of its support.</summary>
+    public bool IsHung { get; }
+
+    public bool IsOnWall => Placement is { Wall: not null, Height: not null };
 
     /// <summary>Whether it is a rug or the like, which everything else may stand on without waiting for it.</summary>
     public bool IsFlat => Support is null && Box.Max.Z < FlatBelow && Role != Role.Waste;
@@ -63,12 +70,7 @@ internal sealed class Thing
     /// <summary>What carries it, from the nearest downwards.</summary>
     public IEnumerable<Thing> Supports => Support is null ? [] : [Support, .. Support.Supports];
 
-    public IEnumerable<Block> Blocks => Sketch.Blocks.Select(block => block with
-    {
-        Box = block.Box.Moved(offset),
-        Rest = block.Rest + offset.Z,
-        Firm = block.Firm?.Moved(offset),
-    });
+    public IEnumerable<Block> Blocks => Sketch.Blocks.Select(block => block.Moved(offset));
 
     /// <summary>What it covers at the height of its foot, as seen in the world.</summary>
     public Vector2[] Footprint => Array.ConvertAll(
@@ -104,7 +106,7 @@ internal sealed class Thing
             return Vector3.Zero;
         }
 
-        var lift = IsHung ? Placement.Height!.Value - own.Centre.Z : (Placement.Height ?? 0) - foot.Z;
+        var lift = IsOnWall ? Placement.Height!.Value - own.Centre.Z : (Placement.Height ?? 0) - foot.Z;
         return new Vector3(
             Placement.Wall == Wall.Left ? -own.Min.X : at.X - foot.X,
             Placement.Wall == Wall.Right ? -own.Min.Y : at.Y - foot.Y,
@@ -115,8 +117,10 @@ internal sealed class Thing
     private Vector3 RestingPoint(Vector2? at, float? height)
     {
         var point = at is { } given ? Vector3.Transform(new Vector3(given, height ?? 0), Transform) + offset : Box.Centre;
-        var plumb = new Box3(point with { Z = float.MinValue }, point with { Z = float.MaxValue });
-        var beneath = Blocks.Where(block => block.Box.Penetration(plumb) > 0).Select(block => block.Rest);
-        return height is null ? point with { Z = beneath.DefaultIfEmpty(Box.Max.Z).Max() } : point;
+        return height is null ? point with { Z = RestsAt(point).DefaultIfEmpty(Box.Max.Z).Max() } : point;
     }
+
+    private bool Carries(Box3 load) => RestsAt(load.Centre).Any(rest => Math.Abs(rest - load.Min.Z) < Footing);
+
+    private IEnumerable<float> RestsAt(Vector3 point) => Blocks.Select(block => block.RestAt(point.AsVector2())).OfType<float>();
 }

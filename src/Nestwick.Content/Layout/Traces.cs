@@ -9,18 +9,13 @@ namespace Nestwick.Content.Layout;
 /// <summary>What a thing leaves on its surroundings: a mark while it is away, a shadow once it is there.</summary>
 internal static class Traces
 {
-    public static Drawing Mark(Thing thing, Shell shell)
+    /// <summary>
+    /// The thing's whole shape, since one footprint is much like another. The rim keeps it visible on a pale surface.
+    /// </summary>
+    public static Drawing Mark(Thing thing)
     {
-        var pale = SKColors.White.Faded(0.36f);
-        if (thing.Support is null && !thing.IsHung)
-        {
-            var footprint = Outline.Of(thing.Footprint);
-            return Daub.Bind([new Clipped(shell.Ground, [new Body(footprint, pale), Dust(footprint)])], thing.Position);
-        }
-
-        // One jar's ring is much like another's, so what stands on furniture leaves its whole shape, as on a wall.
-        var ghost = new Silhouette(thing.Sketch.Daubs(Moment.Always), pale, thing.Anchor);
-        return Daub.Bind([ghost, Dust(Outline.Of(thing.Hull))], thing.Position);
+        var ghost = new Ghost(thing.Sketch.Daubs(Moment.Always), SKColors.White.Faded(0.38f), Light.Shadow.Faded(0.5f));
+        return Daub.Bind([ghost], thing.Position - thing.Anchor);
     }
 
     public static Drawing? Shadow(Thing thing, Shell shell)
@@ -32,9 +27,7 @@ internal static class Traces
 
         if (thing.IsHung)
         {
-            var fall = new Vector2(thing.Placement.Wall == Wall.Left ? -0.015f : 0.015f, -0.05f);
-            var shade = new Silhouette(thing.Sketch.Daubs(Moment.Always), Light.Shadow.Faded(0.14f), fall);
-            return Daub.Bind([shade], thing.Position - thing.Anchor);
+            return HangingShadow(thing);
         }
 
         var middle = Area.Around(thing.Footprint).Centre;
@@ -44,8 +37,19 @@ internal static class Traces
         return Daub.Bind([new Clipped(ground, [new Blur(spread, Light.Shadow.Faded(0.24f), reach / 2)])], thing.Position);
     }
 
-    /// <summary>The rim that keeps a pale mark visible on a surface that is pale itself.</summary>
-    private static Stroke Dust(Outline rim) => new(rim, Light.Shadow.Faded(0.5f), 0.019f, dash: 0.055f);
+    /// <summary>The thing's own shape on what is behind it: the wall, or else whatever is solid of its support.</summary>
+    private static Drawing HangingShadow(Thing thing)
+    {
+        var fall = new Vector2(thing.IsTurned ? -0.015f : 0.015f, -0.05f);
+        Daub shade = new Silhouette(thing.Sketch.Daubs(Moment.Always), Light.Shadow.Faded(0.14f), thing.Anchor + fall);
+        if (thing.Support is { IsOnWall: false } support)
+        {
+            var solids = support.Blocks.Where(block => block.Firm is not null).Select(block => Outline.Of(block.Hull));
+            shade = new Clipped(Outline.Join(solids).Map(point => point + support.Anchor), [shade]);
+        }
+
+        return Daub.Bind([shade], thing.Position);
+    }
 
     private static Vector2 Outwards(Vector2 arm) => arm / Math.Max(arm.Length(), 1e-4f);
 }

@@ -56,9 +56,9 @@ internal sealed record Pen(Sketch Sketch, Palette Palette, PropCatalogue Props, 
     {
         if (shapes.Count > 0)
         {
-            var inner = this with { Sketch = new Sketch(), Tints = null, Inked = null, IsInside = true, When = Moment.Always };
+            var inner = this with { Sketch = new Sketch(), Tints = null, Inked = null, IsInside = true };
             inner.Draw(shapes);
-            Add(new Clipped(window, inner.Sketch.Daubs(Moment.Calm)));
+            Sketch.AddClipped(window, inner.Sketch, Part);
         }
     }
 

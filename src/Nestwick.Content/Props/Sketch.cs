@@ -19,11 +19,6 @@ internal enum Moment
 /// <summary>Shapes that move together, about a projected pivot.</summary>
 internal sealed record MovingPart(Motion Motion, Vector2 Pivot);
 
-/// <summary>A piece of a prop that takes up space or can carry something.</summary>
-/// <param name="Rest">The height at which things stand on it.</param>
-/// <param name="Firm">The part of the box that is surely filled, if any.</param>
-internal sealed record Block(Box3 Box, float Rest, Box3? Firm, Vector2[] Hull);
-
 /// <summary>A prop as drawn in one set of colours, turned and scaled but not yet put anywhere.</summary>
 internal sealed class Sketch
 {
@@ -45,36 +40,48 @@ internal sealed class Sketch
 
     public void Add(Daub daub, MovingPart? part, Moment when) => daubs.Add((daub, part, when));
 
+    /// <summary>Takes in the daubs of another sketch, to show within an outline, each in its own moments.</summary>
+    public void AddClipped(Outline window, Sketch inner, MovingPart? part)
+    {
+        foreach (var (when, run) in Runs(inner.daubs.Select(entry => (entry.When, entry.Daub))))
+        {
+            Add(new Clipped(window, run), part, when);
+        }
+    }
+
     public void Claim(IEnumerable<Vector3> points) => body.AddRange(points);
 
     public void ClaimCutout(IEnumerable<Vector3> points) => cutouts.AddRange(points);
 
     /// <summary>Claims a block; <paramref name="fullness"/> is the share of its box's width that is surely filled.</summary>
-    public void ClaimBlock(IReadOnlyCollection<Vector3> points, float fullness, float sunk = 0)
+    public void ClaimBlock(IReadOnlyCollection<Vector3> points, float fullness, float sunk = 0, Extrusion? shape = null)
     {
         var around = Box3.Around(points);
         var firm = fullness > 0 ? around.Grown(around.Size * (fullness - 1) / 2) : (Box3?)null;
-        blocks.Add(new Block(around, around.Max.Z - sunk, firm, Polygons.Hull(Projection.Project(points))));
+        blocks.Add(new Block(around, sunk, firm, Polygons.Hull(Projection.Project(points)), shape));
         Claim(points);
     }
 
     public List<Daub> Daubs(Moment moment) => [.. daubs.Where(entry => entry.When.HasFlag(moment)).Select(entry => entry.Daub)];
 
     /// <summary>The daubs of a moment in drawing order, cut wherever another part begins.</summary>
-    public List<(MovingPart? Part, List<Daub> Daubs)> Pieces(Moment moment)
+    public List<(MovingPart? Part, List<Daub> Daubs)> Pieces(Moment moment) =>
+        Runs(daubs.Where(entry => entry.When.HasFlag(moment)).Select(entry => (entry.Part, entry.Daub)));
+
+    private static List<(TKey Key, List<Daub> Daubs)> Runs<TKey>(IEnumerable<(TKey Key, Daub Daub)> entries)
     {
-        var pieces = new List<(MovingPart? Part, List<Daub> Daubs)>();
-        foreach (var (daub, part, _) in daubs.Where(entry => entry.When.HasFlag(moment)))
+        var runs = new List<(TKey Key, List<Daub> Daubs)>();
+        foreach (var (key, daub) in entries)
         {
-            if (pieces.Count == 0 || pieces[^1].Part != part)
+            if (runs.Count == 0 || !EqualityComparer<TKey>.Default.Equals(runs[^1].Key, key))
             {
-                pieces.Add((part, []));
+                runs.Add((key, []));
             }
 
-            pieces[^1].Daubs.Add(daub);
+            runs[^1].Daubs.Add(daub);
         }
 
-        return pieces;
+        return runs;
     }
 
     private Box3 Measure()

@@ -24,6 +24,7 @@ public sealed class CheckerTests : IDisposable
     [InlineData(Items, "{'prop': 'block', 'on': 'desk'},", "items[0]", "dependency circle")]
     [InlineData(Items, "{'prop': 'cup', 'at': [3, 1, 1]},", "items[0]", "floats")]
     [InlineData(Items, "{'prop': 'cup', 'on': 'desk', 'at': [2, 0.5]},", "items[0]", "does not touch")]
+    [InlineData(Items, "{'prop': 'cup', 'on': 'steps', 'at': [2, 0, 1]}, {'prop': 'steps', 'right': 3},", "items[0]", "floats")]
     [InlineData(Items, "{'prop': 'cup', 'right': [3, 4.2]},", "items[0]", "no wall behind it")]
     [InlineData(Items, "{'prop': 'wardrobe', 'at': [0.3, 1]},", "items[0]", "through a wall")]
     [InlineData(Items, "{'prop': 'block', 'c': 'red', 'at': [1.5, 3.4]},", "items[1]", "intersects")]
@@ -68,6 +69,15 @@ public sealed class CheckerTests : IDisposable
         Assert.Empty(ContentChecker.CheckRoom(library, 1));
         Assert.Equal(["props/broken.json", "rooms/02-broken.json"], ContentChecker.CheckAll(library).Select(fault => fault.File));
         Assert.Contains("rooms/02-broken.json", Assert.Throws<ContentException>(() => library.Rooms).Message);
+    }
+
+    [Fact]
+    public void A_gap_in_the_numbers_of_the_rooms_is_reported()
+    {
+        room.Content.Write("rooms/03-late.json", File.ReadAllText(Path.Combine(room.Content.Folder, TestRoom.RoomFile)));
+
+        AssertReported(room, "rooms/03-late.json", "", "there is no room 2");
+        Assert.Throws<ContentException>(() => room.Library.Rooms);
     }
 
     private static void AssertReported(TestRoom room, string file, string field, string message) => Assert.Contains(

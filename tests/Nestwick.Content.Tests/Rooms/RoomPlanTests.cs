@@ -90,6 +90,63 @@ public sealed class RoomPlanTests : IDisposable
         Assert.Equal((desk.Position, desk.Order, null), (spot.Position, spot.Order, spot.Plain));
     }
 
+    [Fact]
+    public void A_look_with_another_prop_keeps_the_size_of_the_thing()
+    {
+        var plan = room.WithItems("{'prop': 'cup', 'at': [3, 1], 'scale': 0.5}")
+            .With("/*spots*/", "{'kind': 'Torch', 'of': 'cup', 'looks': [{}, {'prop': 'block'}, {'prop': 'block', 'scale': 1}]}")
+            .Plan;
+        var looks = plan.Spots[2].Looks;
+
+        Assert.InRange(looks[1].Drawing.Bounds.Width / looks[2].Drawing.Bounds.Width, 0.5f, 0.55f);
+    }
+
+    [Fact]
+    public void A_shape_inside_another_shows_only_in_its_own_moment()
+    {
+        var plan = room.With("/*inside*/", "{'rect': [-1, 0, 2, 1], 'c': '#ff0000', 'lit': true, 'when': 'placed'}")
+            .WithItems("{'prop': 'fern', 'at': [3, 1]}").Plan;
+        var fern = Item(plan, "fern");
+
+        Assert.NotEqual(SKColors.Red, Middle(fern.Drawing));
+        Assert.Equal(SKColors.Red, Middle(fern.Placed!.Pieces[0].Drawing));
+    }
+
+    [Fact]
+    public void A_mark_is_the_whole_shape_of_its_item_and_shows_over_what_stands_behind()
+    {
+        var plan = room.WithItems("{'prop': 'fern', 'at': [3, 1]}", "{'prop': 'wardrobe', 'right': 3}").Plan;
+        var (fern, wardrobe) = (Item(plan, "fern"), Item(plan, "wardrobe"));
+
+        Assert.True(fern.Mark.Drawing.Bounds.Contains(fern.Drawing.Bounds));
+        Assert.InRange(Middle(fern.Mark.Drawing).Alpha, 60, 140);
+        Assert.InRange(fern.Mark.Order, wardrobe.Order + 1, fern.Order - 1);
+    }
+
+    [Theory]
+    [InlineData("[0.5, 0.3]", false)]
+    [InlineData("[0.5, 0.3, 2.5]", false)]
+    [InlineData("[0.5, 0.62, 1]", true)]
+    public void A_load_casts_its_own_shape_only_when_it_hangs(string at, bool hangs)
+    {
+        var plan = room.WithItems("{'prop': 'wardrobe', 'right': 3}", $"{{'prop': 'fern', 'on': 'wardrobe', 'at': {at}}}").Plan;
+
+        Assert.Equal(hangs, Item(plan, "fern").Shadow!.Drawing.Bounds.Top > 0.25f);
+    }
+
+    [Theory]
+    [InlineData("right")]
+    [InlineData("left")]
+    public void A_load_comes_to_rest_on_the_step_beneath_it(string wall)
+    {
+        var plan = room.WithItems(
+            $"{{'prop': 'steps', '{wall}': 1.2}}",
+            "{'prop': 'cup', 'id': 'dropped', 'on': 'steps', 'at': [1.5, 0.3]}",
+            "{'prop': 'cup', 'id': 'set', 'on': 'steps', 'at': [1.5, 0.3, 0.4]}").Plan;
+
+        Assert.Equal(0, Vector2.Distance(Item(plan, "set").Position, Item(plan, "dropped").Position), precision: 2);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -102,6 +159,13 @@ public sealed class RoomPlanTests : IDisposable
         var (top, left, right) = (Green(0.5f, 0.25f), Green(0.25f, 0.6f), Green(0.75f, 0.6f));
 
         Assert.True(top > left && left > right, $"top {top}, left {left}, right {right}");
+    }
+
+    private static SKColor Middle(Drawing drawing)
+    {
+        using var image = drawing.Rasterise(pixelsPerUnit: 100);
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.GetPixel(pixels.Width / 2, pixels.Height / 2);
     }
 
     private static ItemPlan Item(RoomPlan plan, string name) => plan.Items.Single(item => item.Name == name);

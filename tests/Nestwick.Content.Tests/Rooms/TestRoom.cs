@@ -12,6 +12,8 @@ internal sealed class TestRoom : IDisposable
         {
           "block": {"shapes": [{"box": [0, 0, 0, 1, 1, 1]}]},
           "wardrobe": {"shapes": [{"box": [0, 0, 0, 1.4, 0.6, 2.5]}]},
+          "steps": {"shapes": [{"front": 0, "depth": 0.6, "path": "M0 0 H2 V0.4 H1 V1.6 H0 Z"}]},
+          "fern": {"shapes": [{"face": [0, 0, 0], "path": "M0 0 L0.5 1 H-0.5 Z", "c": "leaf", "inside": [/*inside*/]}]},
           "rug": {"shapes": [{"top": 0, "depth": 0.02, "rect": [0, 0, 2, 2], "c": "rose"}]},
           "cup": {"sound": "glass", "colours": {"main": "sky"}, "shapes": [{"cyl": [0, 0, 0, 0.15, 0.3]}]},
           "lamp": {"shapes": [{"glow": [0, 0, 0.4, 1]}, {"ball": [0, 0, 0.25, 0.25], "move": "sway"}]}

@@ -83,7 +83,8 @@ internal sealed class FlatForm(JsonField field, Outline outline) : PlanarForm(fi
         else if (depth > 0)
         {
             // An outline may be any shape, so only the middle of its box is taken to be filled.
-            pen.Sketch.ClaimBlock([.. points, .. points.Select(point => point + (plane.Normal * depth))], fullness: 0.4f);
+            var pushed = points.Select(point => point + (plane.Normal * depth));
+            pen.Sketch.ClaimBlock([.. points, .. pushed], fullness: 0.4f, shape: new Extrusion(outline, plane));
         }
         else
         {
