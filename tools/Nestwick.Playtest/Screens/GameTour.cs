@@ -59,6 +59,7 @@ internal sealed class GameTour(Session session, Album album)
         session.Player.PlayUntil(() => Sight.Ad is null, "the end of the ad");
 
         TimeManager.Instance.SetRemaingTime(2);
+        Hand.WaitUntil(() => Sight.Panel<PopupLoss>() is not null, "the clock to run out");
         var offer = PlayTo<PopupLoss>("out-of-time");
         Hand.Tap(offer.btnUseFree);
         Take("ad-rewarded");
