@@ -18,6 +18,12 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
+    /// <summary>
+    /// For a value that changes all the time and matters little: it causes no write of its own, and reaches the disk with
+    /// the next other change, pause or exit.
+    /// </summary>
+    public static void SetIntLazily(string key, int value) => Store.SetLazily(key, value);
+
     public static void SetFloat(string key, float value) => Store.Set(key, value);
 
     public static void SetString(string key, string? value) => Store.Set(key, value ?? "");

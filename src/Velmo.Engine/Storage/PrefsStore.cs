@@ -10,6 +10,7 @@ internal sealed class PrefsStore(PrefsFile file) : IDisposable
     private Task writing = Task.CompletedTask;
     private volatile bool writeFailed;
     private bool changed;
+    private bool changedLazily;
     private double nextSave;
 
     public object? Find(string key) => values.GetValueOrDefault(key);
@@ -17,6 +18,12 @@ internal sealed class PrefsStore(PrefsFile file) : IDisposable
     public void Set(string key, object value)
     {
         changed |= !value.Equals(Find(key));
+        values[key] = value;
+    }
+
+    public void SetLazily(string key, object value)
+    {
+        changedLazily = true;
         values[key] = value;
     }
 
@@ -33,24 +40,14 @@ internal sealed class PrefsStore(PrefsFile file) : IDisposable
         if (now >= nextSave)
         {
             nextSave = now + SaveInterval;
-            Save();
+            WriteIfChanged();
         }
     }
 
     public void Save()
     {
-        if (!changed && !writeFailed)
-        {
-            return;
-        }
-
-        (changed, writeFailed) = (false, false);
-
-        // A write that has not begun yet will pick up this newer snapshot, so a slow disk builds no backlog.
-        if (Interlocked.Exchange(ref unwritten, new Dictionary<string, object>(values)) is null)
-        {
-            writing = writing.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
-        }
+        changed |= changedLazily;
+        WriteIfChanged();
     }
 
     public void WaitForDisk() => writing.Wait();
@@ -61,6 +58,22 @@ internal sealed class PrefsStore(PrefsFile file) : IDisposable
         WaitForDisk();
         Save();
         WaitForDisk();
+    }
+
+    private void WriteIfChanged()
+    {
+        if (!changed && !writeFailed)
+        {
+            return;
+        }
+
+        (changed, changedLazily, writeFailed) = (false, false, false);
+
+        // A write that has not begun yet will pick up this newer snapshot, so a slow disk builds no backlog.
+        if (Interlocked.Exchange(ref unwritten, new Dictionary<string, object>(values)) is null)
+        {
+            writing = writing.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
+        }
     }
 
     private void WriteLatest() => writeFailed = !file.TryWrite(Interlocked.Exchange(ref unwritten, null)!);

@@ -51,6 +51,20 @@ public sealed class PrefsTests
         Assert.Contains("\"level\": 9", File.ReadAllText(PathOf(host, "prefs.json")));
     }
 
+    [Fact]
+    public void A_lazy_change_causes_no_write_but_is_there_after_the_exit()
+    {
+        using var host = new TestHost();
+        Prefs.SetIntLazily("seconds", 9);
+
+        host.Run(2);
+        host.Launch.Prefs.WaitForDisk();
+        Assert.False(File.Exists(PathOf(host, "prefs.json")));
+
+        host.Relaunch();
+        Assert.Equal(9, Prefs.GetInt("seconds"));
+    }
+
     [Theory]
     [MemberData(nameof(DamagedFiles))]
     public void A_damaged_file_is_kept_aside_and_the_previous_copy_is_used(string damaged)

@@ -14,7 +14,9 @@ internal sealed class GracePeriod
         for (var left = Prefs.GetInt(RemainderKey, fullSeconds); left > 0; left--)
         {
             yield return Wait.Seconds(1);
-            Prefs.SetInt(RemainderKey, left - 1);
+
+            // Not worth a write of the whole file each second: a crash only gives the player a little more time.
+            Prefs.SetIntLazily(RemainderKey, left - 1);
         }
 
         IsOver = true;
