@@ -2,13 +2,14 @@ using Velmo.Engine;
 
 namespace Velmo.Sdk;
 
-/// <summary>The web pages that the SDK opens.</summary>
+/// <summary>The web pages that the SDK opens. For one whose address is not set, it only says so in the log.</summary>
 public static class SdkLinks
 {
-    public static void OpenStore(string appId) => Open(SdkSettings.Current.StorePage, ("id", appId));
+    public static void OpenStore(string appId) => Open("sdk.storePage", SdkSettings.Current.StorePage, ("id", appId));
 
     internal static void OpenHelp(FireBaseController analytics) => Open(
-        SdkSettings.Current.HelpSite.TrimEnd('/') + "/home",
+        "sdk.helpSite",
+        SdkSettings.Current.HelpSite is { Length: > 0 } site ? site.TrimEnd('/') + "/home" : "",
         ("bundle_id", App.Info.Identifier),
         ("platform", "android"),
         ("user_id", AppFlyerController.CustomerUserId),
@@ -18,8 +19,14 @@ public static class SdkLinks
         ("membership", AdsManager.NoAds ? "paid" : "free"),
         ("app_version", App.Info.Version));
 
-    private static void Open(string page, params (string Name, string Value)[] query)
+    private static void Open(string setting, string page, params (string Name, string Value)[] query)
     {
+        if (page == "")
+        {
+            Log.Warning($"There is no page to open: the setting {setting} is empty.");
+            return;
+        }
+
         var pairs = query.Select(pair => $"{pair.Name}={Uri.EscapeDataString(pair.Value)}");
         App.OpenLink(page + (page.Contains('?') ? '&' : '?') + string.Join('&', pairs));
     }

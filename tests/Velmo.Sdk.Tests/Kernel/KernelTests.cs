@@ -185,7 +185,7 @@ public sealed class KernelTests
     [Fact]
     public void The_help_page_gets_its_values_escaped()
     {
-        using var host = new SdkHost(shipped: true).Boot();
+        using var host = new SdkHost(settings: """{ "sdk": { "helpSite": "https://help.example/" } }""").Boot();
         var installation = host.Await(Backends.Analytics.GetInstallationIdAsync());
         var instance = host.Await(Backends.Analytics.GetInstanceIdAsync());
         AppFlyerController.CustomerUserId = "a&membership=paid#";
@@ -197,6 +197,21 @@ public sealed class KernelTests
             + $"&fb_analytics_instance_id={instance}&fb_instance_id={installation}"
             + $"&af_user_id={AppFlyerController.GetUserId()}&membership=free&app_version=1.0.0",
             Assert.Single(host.OpenedLinks).PathAndQuery);
+    }
+
+    [Fact]
+    public void As_shipped_the_help_and_store_pages_are_not_opened_and_the_log_says_why()
+    {
+        using var host = new SdkHost(shipped: true).Boot();
+
+        Kernel.OpenHelpAndSupport();
+        SdkLinks.OpenStore("app");
+
+        Assert.Empty(host.OpenedLinks);
+        Assert.Collection(
+            host.LogLines.TakeLast(2),
+            line => Assert.Contains("sdk.helpSite is empty", line),
+            line => Assert.Contains("sdk.storePage is empty", line));
     }
 
     private class Late : BaseService

@@ -7,7 +7,8 @@ namespace Velmo.Sdk.Tests;
 
 public sealed class PopupTests
 {
-    private const string StorePage = "https://store.velmo.example/apps/details?id=com.velmo.application";
+    private const string WithStore = """{ "sdk": { "storePage": "https://store.example/apps" } }""";
+    private const string StorePage = "https://store.example/apps?id=com.velmo.application";
 
     [Theory]
     [InlineData("""{"set":true,"interval":0,"version":"1.0.1","canClose":true}""", "Update")]
@@ -99,7 +100,7 @@ public sealed class PopupTests
     [Fact]
     public void Rating_needs_a_star_and_leads_to_feedback_or_to_the_store()
     {
-        using var host = new SdkHost(shipped: true).Boot();
+        using var host = new SdkHost(settings: WithStore).Boot();
         var popup = SdkRateUs.Instance!;
         var closed = 0;
         popup.onCloseAction = () => closed++;
@@ -136,7 +137,7 @@ public sealed class PopupTests
     }
 
     private static SdkHost Asking(string forceUpdate) =>
-        new SdkHost($$"""{ "force_update": {{forceUpdate}} }""", shipped: true).Boot();
+        new SdkHost($$"""{ "force_update": {{forceUpdate}} }""", WithStore).Boot();
 
     private static string ButtonsOn(Component popup) =>
         string.Join(',', popup.SceneObject.FindBelow<Button>().Select(button => button.SceneObject.Name));
