@@ -85,9 +85,9 @@ public sealed class AdsServiceTests
         host.Reboot();
         AdsManager.NotShowBanner = true;
         host.Run(4);
-        Assert.False(AdsHost.IsInSight("BannerAd"));
+        Assert.False(AdsHost.IsInSight("BannerAd") || host.Ads.IsBannerShowing());
         host.Ads.StartEnableBanner();
-        Assert.True(AdsHost.IsInSight("BannerAd"));
+        Assert.True(AdsHost.IsInSight("BannerAd") && host.Ads.IsBannerShowing());
     }
 
     [Theory]

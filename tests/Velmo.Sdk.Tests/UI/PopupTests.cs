@@ -131,6 +131,8 @@ public sealed class PopupTests
         ads.ShowBanner();
         host.RunUntil(() => strip.SceneObject.IsActiveInHierarchy);
         Assert.Equal(new Rect(0, 0, Screen.Width, 150 + view.addHeight), strip.ScreenRect);
+        view.Check();
+        Assert.True(strip.SceneObject.IsActiveInHierarchy);
 
         ads.HideBanner();
         Assert.False(strip.SceneObject.IsActiveInHierarchy);

@@ -21,6 +21,8 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     public AdsState State { get; set; }
 
+    public bool IsShowing => State == AdsState.Showing;
+
     /// <summary>The ad unit id as of now: it may change with the player's level.</summary>
     public abstract string Id { get; }
 

@@ -149,8 +149,7 @@ public class AdsInstanceMaxLovin : AdsInstance
         rectangle.Destroy();
     }
 
-    /// <summary>True only for a banner that has loaded and was neither shown nor hidden since.</summary>
-    public override bool BannerIsShowing() => AfterLoggingBannerState(banner.State == AdsState.Loaded);
+    public override bool BannerIsShowing() => AfterLoggingBannerState(banner.IsShowing);
 
     public override bool IsMrecBannerReady() => rectangle.IsReady;
 

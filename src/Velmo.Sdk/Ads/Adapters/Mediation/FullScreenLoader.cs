@@ -8,8 +8,6 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 {
     public bool IsReady => Id is { Length: > 0 } id && Source.IsReady(id);
 
-    public bool IsShowing => State == AdsInstance.AdsState.Showing;
-
     /// <summary>Tells analytics that the player is back on the screen that the ad covered.</summary>
     protected static void PostReturnToGame() => new VelmoLogLastScreenView().Post();
 
