@@ -30,7 +30,7 @@ public partial class AdsManager
     public bool ShowInterstitial(string placementName, bool isOnFocus, int level, global::LogParameter[]? logs = null)
     {
         Kernel.LogInterstitial(placementName, logs);
-        var log = new VelmoLogShowInterstitial { level = level, mode = "classic", placement = placementName };
+        var log = new VelmoLogShowInterstitial { level = level, placement = placementName };
         return ShowInterstitial(log, isOnFocus, conditionLevel: false);
     }
 

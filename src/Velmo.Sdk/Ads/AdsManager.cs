@@ -158,8 +158,8 @@ public partial class AdsManager : BaseService
     {
         ForceInit();
         onAdapterReady.Action += CheckInitialized;
-        onVideoRewarded.Action += rewardedVideos.GrantReward;
-        ActiveAdapters = AdapterChoice.Among([.. SceneObject.FindAll<AdsInstance>()]);
+        onVideoRewarded.Action += rewardedVideos.OnVideoFinishHandler;
+        ActiveAdapters = AdapterChoice.ActiveAds([.. SceneObject.FindAll<AdsInstance>()]);
         this.After(AdapterSetupDelay, SetUpAdapters);
     }
 

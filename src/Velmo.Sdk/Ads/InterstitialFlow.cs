@@ -39,13 +39,13 @@ internal sealed class InterstitialFlow(AdsManager ads)
         }
 
         isBusy = true;
-        if (LoadingTransition.FindOrRegister() is { } overlay)
+        if (LoadingTransition.CheckLoadLoadingTransition() is { } overlay)
         {
-            ads.StartRoutine(ShowBehind(overlay, request, adapter));
+            ads.StartRoutine(IeShowInterInTransition(overlay, request, adapter));
         }
         else
         {
-            Show(request, adapter);
+            ShowInters(request, adapter);
         }
 
         return true;
@@ -56,14 +56,14 @@ internal sealed class InterstitialFlow(AdsManager ads)
         if (onScreen is { } request)
         {
             onScreen = null;
-            ads.StartRoutine(Continue(request));
+            ads.StartRoutine(WaitCallback(request));
         }
     }
 
     private static bool IsIgnored(string? placement)
     {
         const RemoteConfigKey key = RemoteConfigKey.ignore_inter_by_log_name;
-        var list = RemoteConfigHelper.HasKey(key.ToString()) ? key.GetValueString() : "";
+        var list = RemoteConfigHelper.HasKey(key.Name()) ? key.GetValueString() : "";
         var ignored = list.Length > 0 && list.Split(',').Contains(placement);
         if (ignored)
         {
@@ -83,14 +83,15 @@ internal sealed class InterstitialFlow(AdsManager ads)
         return isBusy;
     }
 
-    private IEnumerable<Wait> ShowBehind(LoadingTransition overlay, InterstitialRequest request, AdsInstance adapter)
+    private IEnumerable<Wait> IeShowInterInTransition(
+        LoadingTransition overlay, InterstitialRequest request, AdsInstance adapter)
     {
         foreach (var wait in overlay.LoadingIn(request.LoadingIndex))
         {
             yield return wait;
         }
 
-        Show(request, adapter);
+        ShowInters(request, adapter);
         yield return Wait.Seconds(ads.timeOutInter);
 
         // By now a later request may be on screen, and its time is not up.
@@ -100,7 +101,7 @@ internal sealed class InterstitialFlow(AdsManager ads)
         }
     }
 
-    private void Show(InterstitialRequest request, AdsInstance adapter)
+    private void ShowInters(InterstitialRequest request, AdsInstance adapter)
     {
         // Set first: an adapter with nothing to show says so before it returns.
         onScreen = request;
@@ -115,7 +116,7 @@ internal sealed class InterstitialFlow(AdsManager ads)
         ads.showInterCount.Value++;
     }
 
-    private IEnumerable<Wait> Continue(InterstitialRequest request)
+    private IEnumerable<Wait> WaitCallback(InterstitialRequest request)
     {
         void Finish()
         {

@@ -107,7 +107,7 @@ public sealed class LoadingTransition : Component
     }
 
     /// <summary>The registered overlay. One that was never active has had no chance to register, and is looked for.</summary>
-    internal static LoadingTransition? FindOrRegister()
+    internal static LoadingTransition? CheckLoadLoadingTransition()
     {
         if (Instance is null)
         {

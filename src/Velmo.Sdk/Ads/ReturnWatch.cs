@@ -59,7 +59,7 @@ internal sealed class ReturnWatch(AdsManager ads)
         RunRespiteDown();
         if (AdsManager.BannerOpened)
         {
-            ads.After(BannerOpenedLingers, () => AdsManager.BannerOpened = false);
+            ads.StartRoutine(WaitForBannerOpenedFalse());
         }
     }
 
@@ -75,7 +75,7 @@ internal sealed class ReturnWatch(AdsManager ads)
         UIDebugLog.Log("Show inters fail :" + reason, logType: LogType.Ads);
     }
 
-    private static IEnumerable<Wait> CountRespiteDown()
+    private static IEnumerable<Wait> WaitForShopClosed()
     {
         AdsManager.countingDown = true;
         while (AdsManager.AppLeaving > 0)
@@ -85,6 +85,12 @@ internal sealed class ReturnWatch(AdsManager ads)
         }
 
         AdsManager.countingDown = false;
+    }
+
+    private static IEnumerable<Wait> WaitForBannerOpenedFalse()
+    {
+        yield return Wait.Seconds(BannerOpenedLingers);
+        AdsManager.BannerOpened = false;
     }
 
     private void Greet()
@@ -136,7 +142,7 @@ internal sealed class ReturnWatch(AdsManager ads)
     {
         if (AdsManager.AppLeaving > 0 && !AdsManager.countingDown)
         {
-            ads.StartRoutine(CountRespiteDown());
+            ads.StartRoutine(WaitForShopClosed());
         }
     }
 }

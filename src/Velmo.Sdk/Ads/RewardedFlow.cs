@@ -27,7 +27,7 @@ internal sealed class RewardedFlow(AdsManager ads)
         AdViewEvents.PostScreenView("rewarded_ads");
     }
 
-    public void GrantReward()
+    public void OnVideoFinishHandler()
     {
         if (promised is not var (reward, log))
         {

@@ -110,6 +110,20 @@ public sealed class AdsServiceTests
     }
 
     [Fact]
+    public void A_return_from_a_banner_is_spared_the_interstitial_and_the_flag_clears_three_seconds_later()
+    {
+        using var host = new AdsHost("turn_off_focus_ads: false");
+        List<bool> refusals = [];
+        AdsManager.OnInterstitialAdsNotShow += refusals.Add;
+        AdsManager.BannerOpened = true;
+
+        host.SwitchAway(seconds: 20);
+
+        Assert.Equal(3.1, host.RunUntil(() => !AdsManager.BannerOpened), 0.06);
+        Assert.Equal([true], refusals);
+    }
+
+    [Fact]
     public void An_app_open_ad_can_greet_the_player_and_then_keeps_interstitials_away_for_a_while()
     {
         using var host = new AdsHost("turn_off_focus_ads: false, show_app_open_ads: true, use_open_ads_as_interstitial: true");

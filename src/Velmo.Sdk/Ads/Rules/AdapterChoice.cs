@@ -3,7 +3,7 @@ namespace Velmo.Sdk;
 /// <summary>Picks the adapters that serve this launch.</summary>
 internal static class AdapterChoice
 {
-    public static AdsInstance[] Among(AdsInstance[] candidates)
+    public static AdsInstance[] ActiveAds(AdsInstance[] candidates)
     {
         const RemoteConfigKey key = RemoteConfigKey.mediation_platform;
         var savedPlatform = new PlayerPrefRemoteString(key, key.GetValueString());

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velmo.Engine;
 using Velmo.Sdk.Ports;
 using static Velmo.Sdk.AdsInstance;
@@ -50,7 +49,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
         {
             isListening = true;
             source.Reported += Handle;
-            UIDebugLog.Log($"Listening to {adType} reports");
+            OnListening();
         }
 
         State = AdsState.Requesting;
@@ -63,6 +62,8 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     protected abstract bool PrepareRequest(string id);
 
     protected abstract void Load(string id);
+
+    protected virtual void OnListening() { }
 
     protected abstract void OnLoaded(AdReport report);
 
@@ -100,7 +101,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     protected void PostDuration(AdReport report)
     {
         var metrics = AdDurationTracker.Instance.OnAdDismissedFullScreenContent();
-        var revenue = report.Revenue.ToString(CultureInfo.InvariantCulture);
+        var revenue = report.Revenue.ToInvariant();
         new VelmoLogAdDuration(Platform.ToString(), report.Format, report.Network, revenue, metrics).Post();
     }
 

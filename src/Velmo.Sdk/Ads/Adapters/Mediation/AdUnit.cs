@@ -34,8 +34,7 @@ internal sealed record AdUnit(
             return BuiltIn(settings.testAdUnits);
         }
 
-        if (enabled_pam.GetValueBoolean()
-            && Alternative.GetValueString(log: false) is { Length: > 0 } alternative)
+        if (enabled_pam.GetValueBoolean() && Alternative.GetValueString(log: false) is { Length: > 0 } alternative)
         {
             return alternative;
         }

@@ -5,7 +5,7 @@ namespace Velmo.Sdk;
 
 /// <summary>The ad on opening the application, or on coming back to it.</summary>
 internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source)
-    : FullScreenLoader(adapter, source, AdTypeLog.app_open)
+    : UnrewardedLoader(adapter, source, AdTypeLog.app_open)
 {
     private const float ReloadDelay = 0.5f;
 
@@ -18,10 +18,6 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
         Id.Length > 0
         && RemoteConfigKey.show_app_open_ads.GetValueBoolean()
         && RemoteConfigHelper.GetValueInt("min_to_show_app_open_ads", 0) < Kernel.appOpenCount.Value;
-
-    protected override string? Placement => VelmoAnalyticTracker.InterstitialLogName;
-
-    protected override int LongestBackOff => 256;
 
     /// <returns>Whether an ad is on its way.</returns>
     public bool Show(bool asInterstitial)
@@ -52,7 +48,7 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
 
     protected override void OnLoadFailed(string message)
     {
-        UIDebugLog.Log($"HandleOnInterstitialAdFailedToLoad event received with message: ({BackOff()}) {message}");
+        base.OnLoadFailed(message);
         State = AdsState.Failed;
     }
 

@@ -5,13 +5,9 @@ namespace Velmo.Sdk;
 
 /// <summary>The interstitial. However a show ends, the ads service hears of it.</summary>
 internal sealed class InterstitialLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source)
-    : FullScreenLoader(adapter, source, AdTypeLog.interstitial)
+    : UnrewardedLoader(adapter, source, AdTypeLog.interstitial)
 {
     public override string Id => Adapter.InterstitialId;
-
-    protected override string? Placement => VelmoAnalyticTracker.InterstitialLogName;
-
-    protected override int LongestBackOff => 256;
 
     protected override string StateEventName => "inter";
 
@@ -43,7 +39,7 @@ internal sealed class InterstitialLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected override void OnLoadFailed(string message)
     {
         PostState("load_failed");
-        UIDebugLog.Log($"HandleOnInterstitialAdFailedToLoad event received with message: ({BackOff()}) {message}");
+        base.OnLoadFailed(message);
     }
 
     protected override void OnClicked()
