@@ -70,6 +70,19 @@ public sealed class LocalAttribution : IAttribution
     public void RecordCrossPromotionImpression(string appId, string campaign, IReadOnlyDictionary<string, string?> values) =>
         Record("promotionImpression", values, ("appId", appId), ("campaign", campaign));
 
+    public IReadOnlyDictionary<string, string> ParseReport(string text)
+    {
+        try
+        {
+            return JsonText.ParseObject(text).Properties().ToDictionary(field => field.Name, field => field.Value.ToString());
+        }
+        catch (JsonException damage)
+        {
+            Engine.Log.Warning($"An attribution report is malformed: {damage.Message}");
+            return new Dictionary<string, string>();
+        }
+    }
+
     public void Log(string name, string text)
     {
         if (debug)

@@ -64,5 +64,4 @@ public enum velmo_log_enum
     cmp_impression,
     cmp_user_consent,
     cmp_user_do_not_consent,
-    CustomVelmoLog,
 }

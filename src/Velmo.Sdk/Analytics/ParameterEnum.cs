@@ -65,7 +65,6 @@ public enum ParameterValue
     IntersAds,
     RewardedAds,
     ad_break,
-    VelmoLogCreator,
 }
 
 /// <summary>User properties. A member's name is what is sent.</summary>

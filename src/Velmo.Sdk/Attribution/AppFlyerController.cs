@@ -78,16 +78,23 @@ public sealed partial class AppFlyerController : BaseService, IConversionListene
 
     public void onConversionDataSuccess(string conversionData)
     {
-        Service.Log("didReceiveConversionData", conversionData);
+        Acknowledge("didReceiveConversionData", conversionData);
         Log.Info("brenik first conversionData: " + conversionData);
         StartRoutine(OnceAnalyticsHasSettled(() => ReportConversion(conversionData)));
     }
 
     public void onConversionDataFail(string error) => Service.Log("didReceiveConversionDataWithError", error);
 
-    public void onAppOpenAttribution(string attributionData) => Service.Log("onAppOpenAttribution", attributionData);
+    public void onAppOpenAttribution(string attributionData) => Acknowledge("onAppOpenAttribution", attributionData);
 
     public void onAppOpenAttributionFailure(string error) => Service.Log("onAppOpenAttributionFailure", error);
+
+    // Parsed only so that the service complains of a malformed report when it arrives.
+    private static void Acknowledge(string name, string report)
+    {
+        Service.Log(name, report);
+        Service.ParseReport(report);
+    }
 
     private static void StartWithConsent()
     {

@@ -28,6 +28,9 @@ public interface IAttribution
 
     void RecordCrossPromotionImpression(string appId, string campaign, IReadOnlyDictionary<string, string?> values);
 
+    /// <summary>The fields of a report that a listener got. One that is no JSON object has none, and is logged.</summary>
+    IReadOnlyDictionary<string, string> ParseReport(string text);
+
     /// <summary>Writes to the service's own log.</summary>
     void Log(string name, string text);
 }

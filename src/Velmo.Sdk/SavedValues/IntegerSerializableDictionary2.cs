@@ -84,6 +84,25 @@ public sealed class IntegerSerializableDictionary2 : BaseSerializableDictionary2
         _dictionary.Clear();
     }
 
-    public override bool Exist(int key) =>
-        _dictionary.ContainsKey(key) || (Keys.IndexOf(key) is >= 0 and var index && _dictionary.TryAdd(key, index));
+    public override bool Exist(int key)
+    {
+        // Only a caller that has added to Keys can bring this about.
+        if (_dictionary.Count > items.Count)
+        {
+            LogInconsistency();
+        }
+
+        return _dictionary.ContainsKey(key) || (Keys.IndexOf(key) is >= 0 and var index && _dictionary.TryAdd(key, index));
+    }
+
+    private void LogInconsistency()
+    {
+        Log.Error("What the fuck 2");
+        items.ForEach(item => Log.Info($"Item{item}"));
+        Keys.ForEach(key => Log.Info($"Key{key}"));
+        foreach (var (key, index) in _dictionary)
+        {
+            Log.Info($"{key}/{index}");
+        }
+    }
 }

@@ -50,6 +50,7 @@ public sealed class ConversionTests
         using var host = new SdkHost().Boot();
         Report(host, "[not a map");
         host.ExpectError("AppFlyerController obj2 == null");
+        Assert.Contains(host.LogLines, line => line.StartsWith("An attribution report is malformed", StringComparison.Ordinal));
 
         Prefs.SetString("last_conversation_set_user_property", """{"keys":null}""");
         Report(host, """{ "af_channel": "video" }""");

@@ -104,4 +104,17 @@ public sealed class SavedValueTests
 
         Assert.Equal(expected, Prefs.GetString("map"));
     }
+
+    [Fact]
+    public void A_counter_map_with_more_keys_than_items_writes_itself_to_the_log()
+    {
+        using var host = new SdkHost();
+        var map = new IntegerSerializableDictionary2 { [4] = 2 };
+        map.Keys.Add(9);
+
+        Assert.True(map.Exist(9) && map.Exist(4));
+
+        Assert.Single(host.TakeErrors());
+        Assert.Equal(["Item2", "Key4", "Key9", "4/0", "9/1"], host.LogLines.TakeLast(5));
+    }
 }
