@@ -39,12 +39,18 @@ public sealed class Overlay : Component
     }
 
     /// <summary>Wrapped text on a dark ground, which scrolls by drag and wheel.</summary>
+    /// <param name="scrollTo">Moves it there, wherever the player has left it.</param>
     /// <returns>How far it is scrolled now.</returns>
-    public float TextArea(Rect rect, string text, OverlayStyle style, float padding = 10)
+    public float TextArea(Rect rect, string text, OverlayStyle style, float? scrollTo = null, float padding = 10)
     {
         var view = Next(rect, NewTextArea);
         view.Content!.Size = view.Content.Size with { X = rect.Width - (2 * padding) };
         Restyle(LabelIn(view), text, style);
+        if (scrollTo is { } offset)
+        {
+            view.Offset = offset;
+        }
+
         return view.Offset;
     }
 

@@ -1,4 +1,5 @@
 using Velmo.Engine;
+using Velmo.Engine.UI;
 using Velmo.Sdk.Tests.Ads;
 
 namespace Velmo.Sdk.Tests.Diagnostics;
@@ -18,6 +19,24 @@ public sealed class ConsoleTests
 
         var kept = OnScreenDebugLog.events;
         Assert.Equal((31, "#40\n", "#10\n"), (kept.Count, kept[0], kept[^1]));
+    }
+
+    [Fact]
+    public void The_scroll_position_moves_the_text_and_follows_it()
+    {
+        using var host = new AdsHost();
+        Kernel.kernel!.AddOnScreenDebugLog();
+        OnScreenDebugLog.Log(string.Join('\n', Enumerable.Range(1, 60)));
+        host.Step(2);
+        var (console, view) = (OnScreenDebugLog.Instance!, Scenes.Find<ScrollView>()!);
+
+        console.ScrollPosition = new(0, 200);
+        host.Step();
+        Assert.Equal(200, view.Offset);
+
+        view.Offset = 50;
+        host.Step();
+        Assert.Equal(50, console.ScrollPosition.Y);
     }
 
     [Fact]

@@ -75,6 +75,6 @@ public sealed class TestSceneTests
         int[] rates = [.. Enumerable.Range(0, 8).Select(Press)];
 
         Assert.Equal([120, 30, -1, 30, 60, 90, 120, 30], rates);
-        Assert.Equal("targetFR=30/vSyncCount=0/refresh-rate=6016.7 ms (60 fps)/", Captions.Containing("targetFR")!.Text);
+        Assert.Equal("targetFR=30/vSyncCount=0/refresh-rate=60 16.7 ms (60 fps)/", Captions.Containing("targetFR")!.Text);
     }
 }

@@ -19,6 +19,7 @@ public abstract class ConsoleBase : Component
 
     private Overlay overlay = null!;
     private Rect nextCell;
+    private float drawnOffset;
     private int sizeStep;
     private int colorIndex;
     private float? scaleFactor;
@@ -28,6 +29,8 @@ public abstract class ConsoleBase : Component
     public static int ButtonHeight => Screen.Height / 10;
 
     public static int MainWindowWidth => Screen.Width;
+
+    public static int MainWindowFullWidth => Screen.Width;
 
     public static ref Stack<string> MenuStack => ref Menus.Value;
 
@@ -122,6 +125,10 @@ public abstract class ConsoleBase : Component
     }
 
     /// <summary>Fills the rest of the screen with text that scrolls.</summary>
-    protected void TextArea(string text) =>
-        ScrollPosition = new Vector2(0, overlay.TextArea(new Rect(0, 0, MainWindowWidth, nextCell.Min.Y - Gap), text, TextStyle));
+    protected void TextArea(string text)
+    {
+        var area = new Rect(0, 0, MainWindowFullWidth, nextCell.Min.Y - Gap);
+        drawnOffset = overlay.TextArea(area, text, TextStyle, ScrollPosition.Y == drawnOffset ? null : ScrollPosition.Y);
+        ScrollPosition = ScrollPosition with { Y = drawnOffset };
+    }
 }

@@ -75,7 +75,7 @@ public sealed class FpsDebugController : Component
     {
         var height = Screen.Height * 0.02f;
         var text = Invariant($"targetFR={App.TargetFrameRate}/vSyncCount={App.VerticalSyncCount}/")
-            + Invariant($"refresh-rate={Screen.RefreshRate}")
+            + Invariant($"refresh-rate={Screen.RefreshRate} ")
             + Invariant($"{frameSeconds * 1000:0.0} ms ({1 / frameSeconds:0.} fps)/");
         var style = new OverlayStyle(MathF.Truncate(Screen.Height * 1.5f / 100), ReadOutColor);
         overlay.Label(new Rect(20, Screen.Height - 100 - height, Screen.Width, height), text, style);

@@ -24,7 +24,7 @@ public sealed class BuiltInButtonTestSdk : Component
 {
     public BuiltInFunctionTestSdk Enum { get; set; }
 
-    private static AdsManager Ads => Kernel.Resolve<AdsManager>()!;
+    private static AdsManager Ads => Kernel.Require<AdsManager>();
 
     public static void Handler(BuiltInFunctionTestSdk function) => ActionOf(function)?.Invoke();
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velmo.Engine;
 using Velmo.Engine.UI;
 
@@ -59,11 +58,11 @@ public sealed class ServicesTestPanel : KernelLoadedView
 
     public required SceneObject clickableAd { get; init; }
 
-    private static AdsManager Ads => Kernel.Resolve<AdsManager>()!;
+    private static AdsManager Ads => Kernel.Require<AdsManager>();
 
     public static void CallbackInter() => Log.Info("Next game");
 
-    public void UpdateCoin(int value) => textCoin.Text = value.ToString(CultureInfo.InvariantCulture);
+    public void UpdateCoin(int value) => textCoin.Text = value.ToInvariant();
 
     public void GetReward() => coin.Value += RewardCoins;
 
