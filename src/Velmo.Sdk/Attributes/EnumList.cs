@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using Velmo.Engine;
 
 namespace Velmo.Sdk.Attributes;
 
@@ -27,7 +26,7 @@ public sealed class EnumList
     public EnumList(string prefix, int count)
     {
         Values = [.. Enumerable.Range(0, count)];
-        Names = [.. Values.Select(value => prefix + value.ToString(CultureInfo.InvariantCulture))];
+        Names = [.. Values.Select(value => prefix + value.ToInvariant())];
         Found = true;
     }
 
@@ -68,15 +67,8 @@ public sealed class EnumList
     private static int ValueOf(FieldInfo member) =>
         int.CreateTruncating((Int128)Convert.ToDecimal(member.GetRawConstantValue(), CultureInfo.InvariantCulture));
 
-    // Only code built on the engine is searched: a short name must not find an enumeration of some library.
-    private static Type? FindEnumeration(string name)
-    {
-        var engine = typeof(App).Assembly.GetName().Name;
-        return AppDomain.CurrentDomain.GetAssemblies()
-            .Where(assembly => assembly.GetReferencedAssemblies().Any(reference => reference.Name == engine))
-            .SelectMany(assembly => assembly.GetTypes())
-            .FirstOrDefault(type => type.IsEnum && (type.FullName == name || type.Name == name));
-    }
+    private static Type? FindEnumeration(string name) =>
+        OwnCode.Types.FirstOrDefault(type => type.IsEnum && (type.FullName == name || type.Name == name));
 
     private string? FindName(int value) => Array.IndexOf(Values, value) is >= 0 and var index ? Names[index] : null;
 }

@@ -90,7 +90,8 @@ public sealed class LevelDownloadTests
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Lamp, Velmo.Sdk.Tests", true)]
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Level, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "System.Text.StringBuilder, System.Private.CoreLib", false)]
-    [InlineData("Anything", "Velmo.Sdk.DownloadLevelManager, Velmo.Sdk", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Behaviour, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.PlayerPrefString, Velmo.Sdk", false)]
     public void A_level_may_name_only_plain_types_of_our_own_that_fit(string member, string type, bool accepted)
     {
         var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}" } }""");
@@ -145,4 +146,6 @@ public sealed class LevelDownloadTests
     public abstract record Prop;
 
     public sealed record Lamp : Prop;
+
+    public sealed class Behaviour : Component;
 }

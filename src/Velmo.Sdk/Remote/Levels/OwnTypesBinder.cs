@@ -1,4 +1,3 @@
-using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 using Velmo.Engine;
@@ -11,22 +10,16 @@ namespace Velmo.Sdk;
 /// </summary>
 internal sealed class OwnTypesBinder : DefaultSerializationBinder
 {
-    private static readonly string?[] Foundations =
-        [typeof(Entity).Assembly.GetName().Name, typeof(Kernel).Assembly.GetName().Name];
-
     public override Type BindToType(string? assemblyName, string typeName)
     {
         // Compared by name rather than resolved, which could load any assembly that the text mentions.
-        var type = AppDomain.CurrentDomain.GetAssemblies()
-            .Where(IsOwn)
-            .Where(assembly => assemblyName is null || assembly.GetName().Name == assemblyName.Split(',')[0])
-            .SelectMany(assembly => assembly.GetTypes())
-            .FirstOrDefault(candidate => candidate.FullName == typeName);
-        return type is not null && !type.IsAssignableTo(typeof(Entity))
+        var type = OwnCode.Types.FirstOrDefault(candidate => candidate.FullName == typeName
+            && (assemblyName is null || candidate.Assembly.GetName().Name == assemblyName.Split(',')[0]));
+        return type is not null && IsPlain(type)
             ? type
             : throw new JsonSerializationException($"Level data may not create a {typeName}.");
     }
 
-    private static bool IsOwn(Assembly assembly) =>
-        !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(reference => Foundations.Contains(reference.Name));
+    // The SDK holds no level data, and filling in one of its saved values would write to the player's preferences.
+    private static bool IsPlain(Type type) => !type.IsAssignableTo(typeof(Entity)) && type.Assembly != typeof(Kernel).Assembly;
 }

@@ -1,0 +1,18 @@
+using System.Reflection;
+using Velmo.Engine;
+
+namespace Velmo.Sdk;
+
+/// <summary>Tells the application's own code from its libraries: it is what is built on the engine or the SDK.</summary>
+internal static class OwnCode
+{
+    private static readonly string?[] Foundations =
+        [typeof(Entity).Assembly.GetName().Name, typeof(Kernel).Assembly.GetName().Name];
+
+    /// <summary>The types of those of its assemblies that are loaded.</summary>
+    public static IEnumerable<Type> Types =>
+        AppDomain.CurrentDomain.GetAssemblies().Where(IsOwn).SelectMany(assembly => assembly.GetTypes());
+
+    private static bool IsOwn(Assembly assembly) =>
+        !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(reference => Foundations.Contains(reference.Name));
+}
