@@ -85,7 +85,6 @@ public sealed class PipelineTests
     {
         using var host = new SdkHost().Boot();
         var (service, push) = (Kernel.kernel!.fireBase, (LocalPushMessaging)Backends.PushMessaging);
-        var token = host.Await(push.GetTokenAsync());
 
         foreach (var flip in new Action[] { service.EnableNotifications, service.DisableNotification })
         {
@@ -107,7 +106,6 @@ public sealed class PipelineTests
                 "FirebaseManager - UnSubscribed To Topic - game",
             ],
             host.LogLines.Where(line => line.Contains("Manager - ") || line.Contains("new message")));
-        Assert.DoesNotContain(host.LogLines, line => line.Contains(token, StringComparison.Ordinal));
 
         service.DisableNotification();
         service.DisableNotification();

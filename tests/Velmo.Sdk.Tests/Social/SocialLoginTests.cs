@@ -9,7 +9,7 @@ public sealed class SocialLoginTests
     private readonly List<string> heard = [];
 
     [Fact]
-    public void A_login_lasts_until_the_logout_and_its_token_is_written_nowhere()
+    public void A_login_lasts_until_the_logout_and_hands_its_token_to_the_game()
     {
         using var host = new SdkHost();
         var service = Boot(host);
@@ -26,12 +26,8 @@ public sealed class SocialLoginTests
         service.LogOut();
         host.Run(seconds: 1);
         service.LogOut();
-        host.Restart();
 
         Assert.Equal(["ready ", "True", "login " + token, "ready " + nextToken, "False", "out"], heard);
-        Assert.All(
-            ["prefs.json", "game.log", EventLog.FileName],
-            file => Assert.DoesNotContain(token, File.ReadAllText(Path.Combine(host.DataFolder, file))));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmo.Engine;
 using Velmo.Engine.UI;
+using Velmo.Sdk.UI;
 
 namespace Velmo.LocalServices;
 
@@ -11,10 +12,10 @@ internal static class AdLook
     public const int FullScreenOrder = 2000;
 
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
-    public static readonly Color Ink = Color.Hex(0x5b4238);
+    public static readonly Color Ink = SdkUi.Ink;
     public static readonly Color SoftInk = Color.Hex(0x86675a);
     public static readonly Color Cream = Color.Hex(0xfff8ec);
-    public static readonly Color Butter = Color.Hex(0xf4c562);
+    public static readonly Color Butter = SdkUi.Butter;
     public static readonly Color Leaf = Color.Hex(0x74bd82);
 
     private const float Round = 1000;
