@@ -10,6 +10,12 @@ internal sealed class Ghost(IReadOnlyList<Daub> daubs, SKColor fill, SKColor rim
 {
     private const float RimWidth = 0.017f;
 
+    /// <summary>How strongly the ink within the shape shows, as a share of the rim. Without it a cooker is any box.</summary>
+    private const float InnerLines = 0.55f;
+
+    /// <summary>Colours whose channels are further than this from the ink's, in all, are no ink.</summary>
+    private const float InkReach = 130;
+
     /// <summary>The opacity from which a pixel counts as wholly covered, so that glass has the same ghost as wood.</summary>
     private const int Covered = 160;
 
@@ -35,6 +41,13 @@ internal sealed class Ghost(IReadOnlyList<Daub> daubs, SKColor fill, SKColor rim
     private static Vector4 Premultiplied(SKColor colour) =>
         new Vector4(colour.Red, colour.Green, colour.Blue, 255) * colour.Alpha / 255;
 
+    private static float Inkiness(ReadOnlySpan<byte> rgb)
+    {
+        var ink = Light.Ink;
+        var distance = Math.Abs(rgb[0] - ink.Red) + Math.Abs(rgb[1] - ink.Green) + Math.Abs(rgb[2] - ink.Blue);
+        return Math.Max(0, 1 - (distance / InkReach));
+    }
+
     /// <summary>Repaints RGBA pixels: the fill where all is covered within reach, and the rim on the rest of the shape.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Repaint(Span<byte> pixels, int width, int reach)
@@ -55,7 +68,8 @@ internal sealed class Ghost(IReadOnlyList<Daub> daubs, SKColor fill, SKColor rim
             var at = Padded(pixel);
             var across = Math.Min(cover[at - reach], cover[at + reach]);
             var down = Math.Min(cover[at - (reach * stride)], cover[at + (reach * stride)]);
-            var inner = Math.Min(cover[at], Math.Min(across, down));
+            var line = InnerLines * Inkiness(pixels[(4 * pixel)..]);
+            var inner = Math.Min(cover[at], Math.Min(across, down)) * (1 - line);
             var colour = (perFill * inner) + (perRim * (cover[at] - inner));
             for (var channel = 0; channel < 4; channel++)
             {
