@@ -7,8 +7,6 @@ namespace Nestwick.Desktop;
 /// <summary>Hands what happens to the window on to the launch.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Launch launch, Action quit)
 {
-    private static readonly Vector2 Outside = new(-1, -1);
-
     public bool IsMinimised { get; private set; }
 
     public static void WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
@@ -59,7 +57,7 @@ internal sealed unsafe class EventPump(GameWindow window, Launch launch, Action 
                 launch.Presence.SetWindowFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when !Input.Mouse.IsDown:
-                input.Move(Outside);
+                input.Move(Pointer.Outside);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToScreen(happened.motion.x, happened.motion.y));
@@ -93,12 +91,22 @@ internal sealed unsafe class EventPump(GameWindow window, Launch launch, Action 
             return;
         }
 
-        Action<Vector2, long> report = finger.type switch
+        var point = window.FractionToScreen(finger.x, finger.y);
+        var id = (long)finger.fingerID & long.MaxValue;
+        switch (finger.type)
         {
-            SDL_EVENT_FINGER_DOWN => launch.Input.Press,
-            SDL_EVENT_FINGER_MOTION => launch.Input.Move,
-            _ => launch.Input.Release,
-        };
-        report(window.FractionToScreen(finger.x, finger.y), (long)finger.fingerID & long.MaxValue);
+            case SDL_EVENT_FINGER_DOWN:
+                launch.Input.Press(point, id);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                launch.Input.Move(point, id);
+                break;
+            case SDL_EVENT_FINGER_UP:
+                launch.Input.Release(point, id);
+                break;
+            default:
+                launch.Input.Cancel(id);
+                break;
+        }
     }
 }

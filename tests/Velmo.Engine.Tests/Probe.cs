@@ -9,6 +9,10 @@ internal sealed class Probe : Component, IPressable
 
     public Action? Updated { get; set; }
 
+    public Action? Destroyed { get; set; }
+
+    public Action? Resumed { get; set; }
+
     public Component? Friend { get; set; }
 
     public List<Transform> Others { get; set; } = [];
@@ -41,9 +45,20 @@ internal sealed class Probe : Component, IPressable
 
     protected override void OnDisable() => Calls.Add("disable");
 
-    protected override void OnDestroy() => Calls.Add("destroy");
+    protected override void OnDestroy()
+    {
+        Calls.Add("destroy");
+        Destroyed?.Invoke();
+    }
 
-    protected override void OnApplicationPause(bool paused) => Calls.Add(paused ? "pause" : "resume");
+    protected override void OnApplicationPause(bool paused)
+    {
+        Calls.Add(paused ? "pause" : "resume");
+        if (!paused)
+        {
+            Resumed?.Invoke();
+        }
+    }
 
     protected override void OnApplicationFocus(bool hasFocus) => Calls.Add(hasFocus ? "focus" : "blur");
 }

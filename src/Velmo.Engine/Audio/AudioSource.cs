@@ -41,7 +41,8 @@ public sealed class AudioSource : Component
         main = Clip is null ? null : Start(new Voice(this, Clip, gain: 1, mayLoop: true));
     }
 
-    public void PlayOneShot(AudioClip clip, float volume = 1) => Start(new Voice(this, clip, volume, mayLoop: false));
+    public void PlayOneShot(AudioClip clip, float volume = 1) =>
+        Start(new Voice(this, clip, Maths.NotNegative(volume), mayLoop: false));
 
     /// <summary>Stops the clip and every one-shot.</summary>
     public void Stop() => Launch.Current.Mixer.Silence(this);

@@ -6,7 +6,7 @@ namespace Velmo.Engine;
 /// <summary>What the player did since the last frame. The host fills it; the launch plays it back in order.</summary>
 public sealed class InputQueue
 {
-    private readonly Queue<Happening> queue = new();
+    private Queue<Happening> queue = new();
 
     internal InputQueue()
     {
@@ -17,12 +17,13 @@ public sealed class InputQueue
         Move,
         Press,
         Release,
+        Cancel,
         Scroll,
         Key,
         Text,
     }
 
-    internal Pointer Mouse { get; } = new(Pointer.MouseId);
+    internal Pointer Mouse { get; } = new(Pointer.MouseId, Pointer.Outside);
 
     internal List<Pointer> Touches { get; } = [];
 
@@ -35,6 +36,9 @@ public sealed class InputQueue
     public void Press(Vector2 position, long pointer = Pointer.MouseId) => queue.Enqueue(new(Kind.Press, position, pointer));
 
     public void Release(Vector2 position, long pointer = Pointer.MouseId) => queue.Enqueue(new(Kind.Release, position, pointer));
+
+    /// <summary>Ends a press without a click: the system has taken the finger over.</summary>
+    public void Cancel(long pointer) => queue.Enqueue(new(Kind.Cancel, Pointer: pointer));
 
     public void Scroll(Vector2 notches) => queue.Enqueue(new(Kind.Scroll, notches));
 
@@ -57,22 +61,13 @@ public sealed class InputQueue
         }
     }
 
-    internal void ReleaseEverything()
+    /// <summary>Ends every press without a click, also one that is still on its way: its release may never come.</summary>
+    internal void CancelEverything()
     {
+        queue = new(queue.Where(happening => happening.Kind != Kind.Press));
         foreach (var pointer in Touches.Append(Mouse).ToArray())
         {
-            Lift(pointer, cancelled: true);
-        }
-    }
-
-    private static void Settle(Pointer pointer) => (pointer.Delta, pointer.WentDown, pointer.WentUp) = (default, false, false);
-
-    private static void Lift(Pointer pointer, bool cancelled)
-    {
-        if (pointer.IsDown)
-        {
-            (pointer.IsDown, pointer.WentUp, pointer.WasCancelled) = (false, true, cancelled);
-            pointer.Router.Release();
+            pointer.Lift(cancelled: true);
         }
     }
 
@@ -80,14 +75,24 @@ public sealed class InputQueue
     {
         Wheel = default;
         PressedKeys.Clear();
+        foreach (var touch in Touches)
+        {
+            // A finger that was cancelled between two frames has yet to leave what it was over.
+            if (!touch.IsDown)
+            {
+                touch.Router.Track();
+            }
+        }
+
         Touches.RemoveAll(static touch => !touch.IsDown);
-        Touches.ForEach(static touch => Settle(touch));
-        Settle(Mouse);
+        Touches.ForEach(static touch => touch.BeginFrame());
+        Mouse.BeginFrame();
     }
 
     // A pointer does one thing a frame, so that even the quickest click is seen down by one update and up by the next.
     private bool MustWait(Happening next) =>
-        next.Kind is Kind.Move or Kind.Press or Kind.Release && Find(next.Pointer) is { WentDown: true } or { WentUp: true };
+        next.Kind is Kind.Move or Kind.Press or Kind.Release or Kind.Cancel
+        && Find(next.Pointer) is { WentDown: true } or { WentUp: true };
 
     private Pointer? Find(long id)
     {
@@ -117,6 +122,9 @@ public sealed class InputQueue
             case Kind.Text:
                 TextField.Focused?.Insert(happening.Text);
                 break;
+            case Kind.Cancel:
+                Find(happening.Pointer)?.Lift(cancelled: true);
+                break;
             default:
                 ApplyToPointer(happening);
                 break;
@@ -126,28 +134,21 @@ public sealed class InputQueue
     private void ApplyToPointer(Happening happening)
     {
         var pointer = Find(happening.Pointer);
-        if (pointer is null)
+        if (pointer is null && happening.Kind == Kind.Press)
         {
-            if (happening.Kind != Kind.Press)
-            {
-                return;
-            }
-
-            Touches.Add(pointer = new Pointer(happening.Pointer) { Position = happening.Vector });
+            pointer = new Pointer(happening.Pointer, happening.Vector);
+            Touches.Add(pointer);
         }
 
-        pointer.Delta += happening.Vector - pointer.Position;
-        pointer.Position = happening.Vector;
-        if (happening.Kind == Kind.Press && !pointer.IsDown)
+        pointer?.MoveTo(happening.Vector);
+        if (happening.Kind == Kind.Press)
         {
-            (pointer.IsDown, pointer.WentDown, pointer.WasCancelled) = (true, true, false);
-            pointer.PressPosition = pointer.Position;
-            pointer.Router.Press();
+            pointer?.Press();
         }
         else if (happening.Kind == Kind.Release)
         {
-            pointer.Router.FollowDrag();
-            Lift(pointer, cancelled: false);
+            pointer?.Router.FollowDrag();
+            pointer?.Lift(cancelled: false);
         }
     }
 

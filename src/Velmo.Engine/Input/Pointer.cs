@@ -8,32 +8,72 @@ public sealed class Pointer
 {
     public const long MouseId = -1;
 
-    internal Pointer(long id)
+    /// <summary>Where the mouse is while it is not over the window.</summary>
+    public static readonly Vector2 Outside = new(-1, -1);
+
+    internal Pointer(long id, Vector2 position)
     {
         Id = id;
+        Position = position;
         Router = new PointerRouter(this);
     }
 
     public long Id { get; }
 
     /// <summary>On the screen; it may lie outside while the pointer is down.</summary>
-    public Vector2 Position { get; internal set; } = new(-1, -1);
+    public Vector2 Position { get; private set; }
 
     /// <summary>How far it moved in this frame.</summary>
-    public Vector2 Delta { get; internal set; }
+    public Vector2 Delta { get; private set; }
 
-    public Vector2 PressPosition { get; internal set; }
+    public Vector2 PressPosition { get; private set; }
 
-    public bool IsDown { get; internal set; }
+    public bool IsDown { get; private set; }
 
-    public bool WentDown { get; internal set; }
+    public bool WentDown { get; private set; }
 
-    public bool WentUp { get; internal set; }
+    public bool WentUp { get; private set; }
 
-    /// <summary>The last release was not the player's doing: the application lost the focus.</summary>
-    public bool WasCancelled { get; internal set; }
+    /// <summary>The last release was not the player's doing: the focus was lost, or the system took the finger over.</summary>
+    public bool WasCancelled { get; private set; }
 
     public bool IsOverUi => Canvas.GraphicAt(Position) is not null;
 
     internal PointerRouter Router { get; }
+
+    internal void BeginFrame()
+    {
+        Delta = default;
+        WentDown = false;
+        WentUp = false;
+    }
+
+    internal void MoveTo(Vector2 position)
+    {
+        Delta += position - Position;
+        Position = position;
+    }
+
+    internal void Press()
+    {
+        if (!IsDown)
+        {
+            IsDown = true;
+            WentDown = true;
+            WasCancelled = false;
+            PressPosition = Position;
+            Router.Press();
+        }
+    }
+
+    internal void Lift(bool cancelled)
+    {
+        if (IsDown)
+        {
+            IsDown = false;
+            WentUp = true;
+            WasCancelled = cancelled;
+            Router.Release();
+        }
+    }
 }

@@ -5,7 +5,11 @@ namespace Velmo.Engine;
 /// <summary>The few sums that games need and the base library lacks.</summary>
 public static class Maths
 {
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    /// <summary>The value, or 0 for one that is negative or not a number.</summary>
+    public static float NotNegative(float value) => value > 0 ? value : 0;
+
+    /// <summary>The nearest value from 0 to 1; 0 for one that is not a number.</summary>
+    public static float Clamp01(float value) => Math.Min(NotNegative(value), 1);
 
     /// <summary>How far <paramref name="value"/> lies from one bound to the other, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));

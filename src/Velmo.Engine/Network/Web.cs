@@ -42,7 +42,7 @@ public static class Web
         {
             return new WebResponse(0, "Request timeout");
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or InvalidDataException)
+        catch (Exception failure) when (failure is HttpRequestException or IOException or InvalidDataException or FormatException)
         {
             return new WebResponse(0, failure.Message);
         }

@@ -8,6 +8,7 @@ public abstract class Component : Entity
 {
     private SceneObject? owner;
     private bool created;
+    private bool buried;
     private bool hasRoutines;
 
     public SceneObject SceneObject =>
@@ -91,6 +92,16 @@ public abstract class Component : Entity
         {
             hasRoutines = false;
             StopRoutines();
+        }
+    }
+
+    /// <summary>Runs the last hook, once however often it is asked to.</summary>
+    internal void Bury()
+    {
+        if (!buried)
+        {
+            buried = true;
+            Call(Hook.Destroy);
         }
     }
 

@@ -49,8 +49,10 @@ public class Transform : Component
         get => Siblings.IndexOf(this);
         set
         {
-            Siblings.Remove(this);
-            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (Siblings.Remove(this))
+            {
+                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            }
         }
     }
 
@@ -121,7 +123,12 @@ public class Transform : Component
     {
         Parent = parent;
         Siblings.Add(this);
-        if (parent is { IsDestroyed: true })
+        if (IsDestroyed)
+        {
+            // It may have been going with its old parent; now it has to be swept up by itself.
+            Launch.Current.World.Condemn(SceneObject);
+        }
+        else if (parent is { IsDestroyed: true })
         {
             SceneObject.Destroy();
         }

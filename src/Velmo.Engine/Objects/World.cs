@@ -10,7 +10,7 @@ internal sealed class World
 
     private readonly List<Component> unstarted = [];
     private readonly List<Component> updating = [];
-    private readonly List<SceneObject> condemned = [];
+    private readonly Queue<SceneObject> condemned = new();
     private List<SceneObject>? underConstruction;
 
     public List<Transform> Roots { get; } = [];
@@ -71,7 +71,16 @@ internal sealed class World
 
     public void Update() => RunFrameHook(Hook.Update);
 
-    public void LateUpdate() => RunFrameHook(Hook.LateUpdate);
+    public void LateUpdate()
+    {
+        RunFrameHook(Hook.LateUpdate);
+        foreach (var component in updating)
+        {
+            component.IsEnlisted = component.IsLive;
+        }
+
+        updating.RemoveAll(static component => !component.IsEnlisted);
+    }
 
     public void Broadcast(Hook hook)
     {
@@ -86,7 +95,7 @@ internal sealed class World
 
     public void Condemn(SceneObject victim)
     {
-        condemned.Add(victim);
+        condemned.Enqueue(victim);
         Refresh(victim);
     }
 
@@ -103,14 +112,11 @@ internal sealed class World
     /// <summary>Takes destroyed objects out of the scene.</summary>
     public void Sweep()
     {
-        for (var i = 0; i < condemned.Count; i++)
+        while (condemned.TryDequeue(out var victim))
         {
-            condemned[i].Transform.Unlink();
-            Bury(condemned[i]);
+            victim.Transform.Unlink();
+            Bury(victim);
         }
-
-        condemned.Clear();
-        updating.RemoveAll(static component => !(component.IsEnlisted = component.IsLive));
     }
 
     private static bool HasFrameHooks(Type type) =>
@@ -152,7 +158,7 @@ internal sealed class World
     {
         foreach (var component in sceneObject.Components.ToArray())
         {
-            component.Call(Hook.Destroy);
+            component.Bury();
         }
 
         foreach (var child in sceneObject.Transform.Children.ToArray())

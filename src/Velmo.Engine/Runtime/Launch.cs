@@ -94,7 +94,7 @@ public sealed class Launch : IDisposable
     {
         beganPaused = Presence.IsPaused;
         Time.Advance(realSeconds, beganPaused);
-        Input.Dispatch();
+        Guard.Run(static input => input.Dispatch(), Input);
         if (!IsFrozen)
         {
             Jobs.Deliver();

@@ -6,6 +6,7 @@ public sealed class Presence
     private bool minimised;
     private bool windowFocused = true;
     private int covers;
+    private bool announcing;
 
     internal Presence()
     {
@@ -14,6 +15,10 @@ public sealed class Presence
     public bool IsPaused { get; private set; }
 
     public bool HasFocus { get; private set; } = true;
+
+    private bool DeservesPause => minimised || covers > 0;
+
+    private bool DeservesFocus => windowFocused && !DeservesPause;
 
     public void SetMinimised(bool value)
     {
@@ -25,6 +30,11 @@ public sealed class Presence
     {
         windowFocused = value;
         Announce();
+        if (!value)
+        {
+            // Under a cover the application has no focus left to lose, but the cover itself may be held pressed.
+            Launch.Current.Input.CancelEverything();
+        }
     }
 
     internal IDisposable Cover()
@@ -34,33 +44,45 @@ public sealed class Presence
         return new Lid(this);
     }
 
-    // The focus goes before the pause begins, and comes back after it ends.
+    // A hook may cover or uncover the application. That is announced once everybody has heard the change before it.
     private void Announce()
     {
-        var launch = Launch.Current;
-        if (HasFocus && !DeservesFocus())
+        if (announcing)
         {
-            HasFocus = false;
-            launch.Input.ReleaseEverything();
-            launch.World.Broadcast(Hook.LoseFocus);
+            return;
         }
 
-        if (IsPaused != (minimised || covers > 0))
+        announcing = true;
+        while (IsPaused != DeservesPause || HasFocus != DeservesFocus)
         {
-            IsPaused = !IsPaused;
+            AnnounceNextChange(Launch.Current);
+        }
+
+        announcing = false;
+    }
+
+    // The focus goes before the pause begins, and comes back after it ends.
+    private void AnnounceNextChange(Launch launch)
+    {
+        if (HasFocus && !DeservesFocus)
+        {
+            HasFocus = false;
+            launch.Input.CancelEverything();
+            launch.World.Broadcast(Hook.LoseFocus);
+        }
+        else if (IsPaused != DeservesPause)
+        {
+            IsPaused = DeservesPause;
             launch.Mixer.IsMuffled = IsPaused;
             launch.World.Broadcast(IsPaused ? Hook.Pause : Hook.Resume);
             launch.Prefs.Save();
         }
-
-        if (!HasFocus && DeservesFocus())
+        else
         {
             HasFocus = true;
             launch.World.Broadcast(Hook.GainFocus);
         }
     }
-
-    private bool DeservesFocus() => windowFocused && !minimised && covers == 0;
 
     private sealed class Lid(Presence presence) : IDisposable
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmo.Engine;
 
 /// <summary>
@@ -57,7 +59,7 @@ public sealed class LineFile(string path, Action<string> report, long maxBytes =
                 file.MoveTo(Path.ChangeExtension(path, ".1" + file.Extension), overwrite: true);
             }
 
-            File.AppendAllText(path, string.Join('\n', unwritten) + '\n');
+            AppendWhole(Encoding.UTF8.GetBytes(string.Join('\n', unwritten) + '\n'));
             unwritten.Clear();
             failing = false;
         }
@@ -69,6 +71,22 @@ public sealed class LineFile(string path, Action<string> report, long maxBytes =
                 failing = true;
                 report($"Can't write to {path}: {failure.Message}");
             }
+        }
+    }
+
+    // A disk that fills up takes a part of the lines. That part is taken back, or the retry would tear and repeat them.
+    private void AppendWhole(byte[] lines)
+    {
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+        var end = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, lines, end);
+        }
+        catch (IOException)
+        {
+            RandomAccess.SetLength(file, end);
+            throw;
         }
     }
 }

@@ -22,7 +22,7 @@ public static class Clock
     public static float Scale
     {
         get => Current.Scale;
-        set => Current.Scale = Math.Max(0, value);
+        set => Current.Scale = Maths.NotNegative(value);
     }
 
     public static DateTime UtcNow => Launch.Current.Host.UtcNow;

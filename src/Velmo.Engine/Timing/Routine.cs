@@ -69,7 +69,12 @@ public sealed class Routine
     {
         do
         {
-            stopped |= !steps.MoveNext();
+            if (!steps.MoveNext())
+            {
+                Stop();
+                return;
+            }
+
             wait = steps.Current;
         }
         while (IsRunning && wait.Kind == WaitKind.Condition && wait.Condition!());

@@ -27,7 +27,9 @@ internal sealed class RoutineRunner
     public void Advance(bool endOfFrame)
     {
         var launch = Launch.Current;
-        for (var i = 0; i < routines.Count; i++)
+        
+        // One started meanwhile waits for the next round, or a loop that awaits the frame's end would never let it end.
+        for (int i = 0, count = routines.Count; i < count; i++)
         {
             var routine = routines[i];
             if (routine.IsRunning && launch.Runs(routine.Owner))

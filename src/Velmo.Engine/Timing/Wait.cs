@@ -5,8 +5,12 @@ namespace Velmo.Engine;
 /// <summary>Something to wait for on the frame loop. A routine yields it; an async method awaits it.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>
-        (Kind, Length, Condition) = (kind, seconds, condition);
+    private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null)
+    {
+        Kind = kind;
+        Length = Maths.NotNegative(seconds);
+        Condition = condition;
+    }
 
     public static Wait NextFrame => default;
 

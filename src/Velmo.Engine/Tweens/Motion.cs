@@ -12,7 +12,12 @@ public sealed class Motion : Tween
 
     /// <param name="begin">Reads the start when the delay is over, and returns what shows a progress from 0 to 1.</param>
     public Motion(Entity? owner, float seconds, Ease ease, Func<Action<float>> begin)
-        : base(owner) => (LapLength, this.ease, this.begin) = (Math.Max(0, seconds), ease, begin);
+        : base(owner)
+    {
+        LapLength = Maths.NotNegative(seconds);
+        this.ease = ease;
+        this.begin = begin;
+    }
 
     private enum LapStyle
     {

@@ -10,15 +10,30 @@ public sealed class Sequence(Entity? owner) : Tween(owner)
     private protected override float LapLength => length;
 
     /// <summary>Plays a tween after all that came before.</summary>
-    public Sequence Then(Tween part) => Place(lastStart = length, part);
+    public Sequence Then(Tween part)
+    {
+        lastStart = length;
+        return With(part);
+    }
 
     /// <summary>Plays a tween from the same moment as the last one.</summary>
-    public Sequence With(Tween part) => Place(lastStart, part);
+    public Sequence With(Tween part)
+    {
+        if (part.Laps == Forever)
+        {
+            throw new ArgumentException("An endless tween can't be part of a sequence.", nameof(part));
+        }
+
+        part.IsNested = true;
+        parts.Add((lastStart, part));
+        length = Math.Max(length, lastStart + part.TotalLength);
+        return this;
+    }
 
     public Sequence ThenWait(float seconds)
     {
         lastStart = length;
-        length += seconds;
+        length += Maths.NotNegative(seconds);
         return this;
     }
 
@@ -38,9 +53,11 @@ public sealed class Sequence(Entity? owner) : Tween(owner)
 
     private protected override void Show(float fraction, int lapIndex)
     {
+        // At the end every part ends, also one that the rounded length falls a hair short of.
+        var time = fraction < 1 ? (double)fraction * length : double.PositiveInfinity;
         for (var i = 0; i < parts.Count && IsActive; i++)
         {
-            parts[i].Part.Seek(((double)fraction * length) - parts[i].Start);
+            parts[i].Part.Seek(time - parts[i].Start);
         }
     }
 
@@ -51,18 +68,5 @@ public sealed class Sequence(Entity? owner) : Tween(owner)
         {
             parts[i].Part.Rewind();
         }
-    }
-
-    private Sequence Place(float start, Tween part)
-    {
-        if (part.Laps == Forever)
-        {
-            throw new ArgumentException("An endless tween can't be part of a sequence.", nameof(part));
-        }
-
-        part.IsNested = true;
-        parts.Add((start, part));
-        length = Math.Max(length, start + part.TotalLength);
-        return this;
     }
 }

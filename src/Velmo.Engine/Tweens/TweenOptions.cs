@@ -9,7 +9,7 @@ public static class TweenOptions
         /// <summary>Waits before it starts. Where it starts from is read after the wait.</summary>
         public T Delay(float seconds)
         {
-            tween.StartDelay = Math.Max(0, seconds);
+            tween.StartDelay = Maths.NotNegative(seconds);
             return tween;
         }
 

@@ -57,12 +57,16 @@ public sealed class Overlay : Component
     protected override void OnLateUpdate()
     {
         used = 0;
-        Drawing?.Invoke(this);
-        DropFrom(used);
+        Guard.Run(Drawing, this);
+        DropFrom(IsLive ? used : 0);
         clicked.Clear();
     }
 
-    protected override void OnDisable() => DropFrom(0);
+    protected override void OnDisable()
+    {
+        used = 0;
+        DropFrom(0);
+    }
 
     private static Label LabelIn(Component widget) => widget.Transform.Children[0].SceneObject.Get<Label>();
 
@@ -100,9 +104,11 @@ public sealed class Overlay : Component
 
     private void DropFrom(int index)
     {
-        for (; widgets.Count > index; widgets.RemoveAt(widgets.Count - 1))
+        while (widgets.Count > index)
         {
-            widgets[^1].SceneObject.Destroy();
+            var last = widgets[^1];
+            widgets.RemoveAt(widgets.Count - 1);
+            last.SceneObject.Destroy();
         }
     }
 }

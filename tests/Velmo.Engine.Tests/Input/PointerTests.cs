@@ -4,6 +4,53 @@ namespace Velmo.Engine.Tests;
 
 public sealed class PointerTests
 {
+    [Theory]
+    [InlineData("pressed in the frame in which the focus goes")]
+    [InlineData("the window loses the focus under a cover")]
+    [InlineData("the system takes the finger over")]
+    public void An_interrupted_press_is_neither_held_nor_a_click(string interruption)
+    {
+        const long Finger = 7;
+        using var host = new TestHost();
+        var input = host.Launch.Input;
+        var button = Shown(Widgets.Button("Go"));
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        button.Transform.Root.SceneObject.RunsWhilePaused = true;
+        using var cover = interruption.EndsWith("cover") ? App.Cover() : null;
+
+        input.Press(Middle, Finger);
+        host.Step(interruption.StartsWith("pressed") ? 0 : 1);
+        if (interruption.Contains("finger"))
+        {
+            input.Cancel(Finger);
+        }
+        else
+        {
+            host.SetFocus(false);
+        }
+
+        host.Step();
+        Assert.Equal((false, false), (button.IsPressed, button.IsHovered));
+        input.Release(Middle, Finger);
+        host.Step();
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void A_hit_test_that_fails_is_logged_and_the_frame_goes_on()
+    {
+        using var host = new TestHost();
+        var updates = 0;
+        Probe.On().Updated = () => updates++;
+        var misbuilt = Shown(new SceneObject("No rectangle").Add<Mask>());
+
+        host.MovePointer(Middle);
+
+        Assert.Equal(1, updates);
+        host.ExpectError(misbuilt.SceneObject.Name);
+    }
+
     private static readonly Vector2 Middle = new(540, 960);
 
     [Fact]

@@ -23,12 +23,14 @@ public sealed class WebTests
     [InlineData("/error", 500)]
     [InlineData("/cut", 0)]
     [InlineData("/hang", 0)]
+    [InlineData("/nowhere", 0)]
     public void Every_failure_is_an_answer(string path, int status)
     {
         using var server = new LoopbackServer(request => request.Path switch
         {
             "/error" => new Reply("", 500),
             "/cut" => new Reply("half") { IsCutOff = true },
+            "/nowhere" => new Reply("", 302) { Headers = { ["Location"] = "//:80" } },
             _ => null,
         });
 

@@ -124,4 +124,62 @@ public sealed class LifeCycleTests
         Assert.Equal((true, "Next", false), (load.IsDone, Scenes.ActiveName, lost.IsAlive()));
         Assert.Equal(["Probe", "New"], Scenes.FindAll<Probe>().Select(probe => probe.SceneObject.Name));
     }
+
+    [Theory]
+    [InlineData("put under a destroyed parent")]
+    [InlineData("taken from a destroyed parent")]
+    [InlineData("moved after it has gone")]
+    [InlineData("loads a scene as it goes")]
+    public void An_object_is_destroyed_once_and_leaves_the_scene_for_good(string twist)
+    {
+        using var host = new TestHost();
+        Scenes.Register("Next", () => { });
+        var shelter = new SceneObject("Shelter").Transform;
+        var parent = new SceneObject("Parent").Transform;
+        var probe = Probe.On(parent: twist == "put under a destroyed parent" ? shelter : parent);
+        parent.SceneObject.Destroy();
+
+        switch (twist)
+        {
+            case "put under a destroyed parent":
+                probe.Transform.SetParent(parent);
+                break;
+            case "taken from a destroyed parent":
+                probe.Transform.SetParent(shelter);
+                break;
+            case "moved after it has gone":
+                host.Step();
+                probe.Transform.SetParent(shelter);
+                parent.BringToFront();
+                break;
+            default:
+                probe.Destroyed = () =>
+                {
+                    probe.Destroyed = null;
+                    Scenes.Load("Next");
+                };
+                break;
+        }
+
+        host.Step();
+        Assert.Equal("create enable disable destroy", probe.Take());
+        Assert.Empty(shelter.Children);
+        Assert.DoesNotContain(parent, host.Launch.World.Roots);
+    }
+
+    [Fact]
+    public void A_scene_loaded_from_an_update_costs_no_kept_object_its_turn()
+    {
+        using var host = new TestHost();
+        Scenes.Register("Next", () => { });
+        Probe.On().Updated = () => Scenes.Load("Next");
+        var kept = Probe.On();
+        var updates = 0;
+        kept.SceneObject.KeepAcrossScenes();
+        kept.Updated = () => updates++;
+
+        host.Step();
+
+        Assert.Equal(1, updates);
+    }
 }

@@ -57,6 +57,40 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_cover_put_up_on_resuming_reaches_everyone_after_the_resume()
+    {
+        using var host = new TestHost();
+        Probe.On().Resumed = () => App.Cover();
+        var later = Probe.On();
+
+        host.SetMinimised(true);
+        host.SetMinimised(false);
+
+        Assert.Equal("create enable blur pause resume pause", later.Take());
+        Assert.Equal((true, false), (App.IsPaused, App.HasFocus));
+    }
+
+    [Fact]
+    public void What_is_not_a_number_counts_as_nothing_and_spoils_nothing_for_good()
+    {
+        using var host = new TestHost { PlaysAudio = true };
+        var thing = Probe.On().Transform;
+        var source = thing.SceneObject.Add(new AudioSource { Volume = float.NaN });
+        var samples = new float[2];
+
+        Clock.Scale = float.NaN;
+        host.Step();
+        Clock.Scale = 1;
+        Task[] waits = [thing.MoveYTo(2, float.NaN).Delay(float.NaN).AsTask(), Wait.Seconds(float.NaN).AsTask()];
+        source.PlayOneShot(new AudioClip("Shot", [1]), float.NaN);
+        host.Launch.Mixer.Mix(samples);
+        host.Run(1);
+
+        Assert.Equal((1f, 2f, 0f), (Clock.Time, thing.Position.Y, samples[0]));
+        Assert.All(waits, wait => Assert.True(wait.IsCompleted));
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_refuses_to_start()
     {
         using var host = new TestHost();
@@ -66,6 +100,21 @@ public sealed class LaunchTests
         second.Join();
 
         Assert.Contains("Another copy", Assert.IsType<StartupException>(refusal).Message);
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_opened_is_not_blamed_on_a_second_copy()
+    {
+        using var host = new TestHost();
+        var lockPath = Path.Combine(host.DataFolder, "game.lock");
+
+        var refusal = Assert.Throws<StartupException>(() => host.Relaunch(() =>
+        {
+            File.Delete(lockPath);
+            Directory.CreateDirectory(lockPath);
+        }));
+
+        Assert.StartsWith("Can't write", refusal.Message);
     }
 
     [Theory]

@@ -120,5 +120,20 @@ public sealed class PrefsTests
         Assert.Equal("second\n", File.ReadAllText(PathOf(host, "events.jsonl")));
     }
 
+    [Fact]
+    public void Half_a_character_stops_neither_the_saves_nor_the_log()
+    {
+        using var host = new TestHost();
+        var cut = "cut 😀"[..^1];
+
+        Prefs.SetString(cut, cut);
+        Prefs.SetInt("level", 5);
+        Log.Info(cut);
+        host.Relaunch();
+
+        Assert.Equal(5, Prefs.GetInt("level"));
+        Assert.Contains("cut", File.ReadAllText(PathOf(host, "game.log")));
+    }
+
     private static string PathOf(TestHost host, string name) => Path.Combine(host.DataFolder, name);
 }

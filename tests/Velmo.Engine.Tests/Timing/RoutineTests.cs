@@ -87,4 +87,55 @@ public sealed class RoutineTests
 
         host.ExpectError("Oops");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_ends_itself_does_not_go_on(bool byDeactivating)
+    {
+        using var host = new TestHost();
+        var probe = Probe.On();
+        var wentOn = false;
+
+        probe.StartRoutine(Steps());
+        host.Step(3);
+
+        Assert.False(wentOn);
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            if (byDeactivating)
+            {
+                probe.SceneObject.SetActive(false);
+            }
+            else
+            {
+                probe.StopRoutines();
+            }
+
+            yield return Wait.NextFrame;
+            wentOn = true;
+        }
+    }
+
+    [Fact]
+    public void A_loop_that_awaits_the_end_of_the_frame_goes_round_once_a_frame()
+    {
+        using var host = new TestHost();
+        List<int> frames = [];
+
+        host.Await(Loop());
+
+        Assert.Equal([1, 2, 3], frames);
+
+        async Task Loop()
+        {
+            while (frames.Count < 3)
+            {
+                await Wait.EndOfFrame;
+                frames.Add(Clock.Frame);
+            }
+        }
+    }
 }

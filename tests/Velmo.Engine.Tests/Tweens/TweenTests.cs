@@ -102,4 +102,18 @@ public sealed class TweenTests
         host.Run(0.5);
         Assert.Equal((new Vector3(2, 0, 0), Vector3.Zero), (jumper.Position, shaker.Position));
     }
+
+    [Fact]
+    public void A_long_sequence_makes_its_last_call_however_its_length_was_rounded()
+    {
+        using var host = new TestHost();
+        var owner = Probe.On();
+        var calls = 0;
+
+        new Sequence(owner).ThenWait(1000).Then(owner.After(0.1f, () => calls++));
+        Clock.Scale = 1000;
+        host.Run(2);
+
+        Assert.Equal(1, calls);
+    }
 }

@@ -4,6 +4,55 @@ namespace Velmo.Engine.Tests;
 
 public sealed class ControlTests
 {
+    [Theory]
+    [InlineData("fails")]
+    [InlineData("switches the overlay off")]
+    public void An_overlay_survives_a_button_that(string deed)
+    {
+        using var host = new TestHost();
+        var overlay = new SceneObject("Tool").Add<Overlay>();
+        var clicks = 0;
+        overlay.Drawing += gui =>
+        {
+            if (gui.Button(new Rect(0, 0, 200, 100), "Go", new(30, Color.White)))
+            {
+                clicks++;
+                overlay.Enabled = deed == "fails" ? throw new InvalidOperationException("Oops") : false;
+            }
+
+            gui.Label(new Rect(0, 100, 200, 100), "Below", new(30, Color.White));
+        };
+        host.Step();
+
+        host.Tap(new Vector2(50));
+        host.Step(3);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(overlay.Enabled ? 1 : 0, host.TakeErrors().Count);
+        Assert.Equal(overlay.Enabled ? 2 : 0, Scenes.FindAll<Label>().Count());
+    }
+
+    [Fact]
+    public void A_second_finger_does_not_take_a_scroll_view_from_the_first()
+    {
+        using var host = new TestHost();
+        var view = Shown(host, Widgets.Scrolling(Widgets.Group().Sized(400, 3000)).Sized(400, 1000));
+        var input = host.Launch.Input;
+
+        foreach (var finger in (long[])[1, 2])
+        {
+            input.Press(Middle, finger);
+            input.Move(Middle + new Vector2(0, 50), finger);
+            host.Step(2);
+        }
+
+        input.Release(Middle - new Vector2(0, 400), pointer: 2);
+        input.Move(Middle + new Vector2(0, 350), pointer: 1);
+        host.Step();
+
+        Assert.Equal(300, view.Offset, 0.5f);
+    }
+
     private static readonly Vector2 Middle = new(540, 960);
 
     [Fact]

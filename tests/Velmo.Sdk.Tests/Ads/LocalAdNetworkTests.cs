@@ -72,7 +72,7 @@ public sealed class LocalAdNetworkTests
         Assert.True(host.RequestInterstitial());
         host.RunUntil(() => host.Continuations == 1 && host.Ads.IsInterstitialAdsReady(), withinSeconds: 1);
         Assert.True(host.RequestInterstitial(isOnFocus: true));
-        host.Step();
+        host.Step(2);
 
         Assert.Equal((2, 0, false), (host.Continuations, host.Rewards, App.IsPaused));
         Assert.False(AdsHost.IsInSight("BannerAd"));

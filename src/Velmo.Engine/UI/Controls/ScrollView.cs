@@ -21,7 +21,11 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     private float velocity;
     private float wheelLeft;
     private float shownOnBar;
-    private (float Pointer, float Offset, float Last)? drag;
+    private Pointer? holder;
+
+    // While it is held: the offset less the holder's place, and the offset a frame ago.
+    private float grip;
+    private float lastTravelled;
 
     /// <summary>A direct child.</summary>
     public LayoutRect? Content { get; set; }
@@ -37,7 +41,11 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     public float Offset
     {
         get => Travelled;
-        set => (Travelled, velocity, wheelLeft) = (Math.Clamp(value, 0, Range), 0, 0);
+        set
+        {
+            Travelled = Math.Min(Maths.NotNegative(value), Range);
+            Halt();
+        }
     }
 
     /// <summary>The largest <see cref="Offset"/>.</summary>
@@ -60,38 +68,60 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
         set => Content?.AnchoredPosition += Vector2.Zero.WithElement(Along, (value - Travelled) * Forwards);
     }
 
-    void IDraggable.OnDragStart(Pointer pointer) =>
-        (drag, velocity, wheelLeft) = ((PlaceOf(pointer), Travelled, Travelled), 0, 0);
+    void IDraggable.OnDragStart(Pointer pointer)
+    {
+        if (holder is null)
+        {
+            holder = pointer;
+            grip = Travelled - PlaceOf(pointer);
+            lastTravelled = Travelled;
+            Halt();
+        }
+    }
 
     void IDraggable.OnDrag(Pointer pointer)
     {
-        if (drag is { } from)
+        if (pointer == holder)
         {
-            var wanted = from.Offset + PlaceOf(pointer) - from.Pointer;
+            var wanted = grip + PlaceOf(pointer);
             Travelled = float.Lerp(Math.Clamp(wanted, 0, Range), wanted, Give);
         }
     }
 
-    void IDraggable.OnDragEnd(Pointer pointer) => (drag, velocity) = (null, HasInertia && !pointer.WasCancelled ? velocity : 0);
+    void IDraggable.OnDragEnd(Pointer pointer)
+    {
+        if (pointer == holder)
+        {
+            holder = null;
+            velocity = HasInertia && !pointer.WasCancelled ? velocity : 0;
+        }
+    }
 
-    void IScrollable.OnScroll(Vector2 notches) =>
-        (wheelLeft, velocity) =
-            (Math.Clamp(Travelled + wheelLeft + ((notches.X - notches.Y) * NotchDistance), 0, Range) - Travelled, 0);
+    void IScrollable.OnScroll(Vector2 notches)
+    {
+        var wanted = Travelled + wheelLeft + ((notches.X - notches.Y) * NotchDistance);
+        wheelLeft = Math.Clamp(wanted, 0, Range) - Travelled;
+        velocity = 0;
+    }
 
-    protected override void OnDisable() => (drag, velocity, wheelLeft) = (null, 0, 0);
+    protected override void OnDisable()
+    {
+        holder = null;
+        Halt();
+    }
 
     protected override void OnLateUpdate()
     {
         var seconds = Clock.UnscaledDelta;
         var caught = 1 - MathF.Exp(-Catch * seconds);
-        if (drag is { } held && seconds > 0)
-        {
-            velocity = float.Lerp(velocity, (Travelled - held.Last) / seconds, caught);
-            drag = held with { Last = Travelled };
-        }
-        else if (drag is null)
+        if (holder is null)
         {
             Glide(seconds, caught);
+        }
+        else if (seconds > 0)
+        {
+            velocity = float.Lerp(velocity, (Travelled - lastTravelled) / seconds, caught);
+            lastTravelled = Travelled;
         }
 
         if (Scrollbar is not null)
@@ -101,6 +131,12 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     }
 
     private float PlaceOf(Pointer pointer) => LayoutRect.FromScreen(pointer.Position)[Along] * Forwards;
+
+    private void Halt()
+    {
+        velocity = 0;
+        wheelLeft = 0;
+    }
 
     private void Glide(float seconds, float caught)
     {
@@ -113,7 +149,7 @@ public sealed class ScrollView : Component, IDraggable, IScrollable
     // A vertical bar's value grows upwards, against the offset.
     private void KeepInStep(Scrollbar bar)
     {
-        if (bar.Value != shownOnBar && drag is null)
+        if (bar.Value != shownOnBar && holder is null)
         {
             Offset = (Axis == Axis.Vertical ? 1 - bar.Value : bar.Value) * Range;
         }
