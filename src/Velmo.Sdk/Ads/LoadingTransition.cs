@@ -9,6 +9,7 @@ public sealed class LoadingTransition : Component
     public const int CanvasOrder = 999;
 
     private const float FadeSeconds = 0.3f;
+    private const float LongestDelay = 10;
 
     private static readonly PerLaunch<LoadingTransition?> Registered = new();
 
@@ -79,13 +80,13 @@ public sealed class LoadingTransition : Component
                 yield return frame;
             }
 
-            yield return Wait.RealSeconds(delayBeforeAd.Value);
+            yield return Wait.RealSeconds(SecondsOf(delayBeforeAd));
         }
     }
 
     public IEnumerable<Wait> LoadingOut(Action? actionAfterShow)
     {
-        yield return fadeOut ? Wait.RealSeconds(delayAfterAd.Value) : Wait.EndOfFrame;
+        yield return fadeOut ? Wait.RealSeconds(SecondsOf(delayAfterAd)) : Wait.EndOfFrame;
         actionAfterShow?.Invoke();
         Canvas.BlocksPointer = false;
         if (fadeOut && showLoadingAds)
@@ -102,7 +103,7 @@ public sealed class LoadingTransition : Component
     /// <summary>Takes the overlay away in any case, so that an ad that never comes can't lock the player out.</summary>
     public IEnumerable<Wait> ForceHide()
     {
-        yield return Wait.RealSeconds((2 * delayBeforeAd.Value) + 1);
+        yield return Wait.RealSeconds((2 * SecondsOf(delayBeforeAd)) + 1);
         Hide();
     }
 
@@ -132,6 +133,10 @@ public sealed class LoadingTransition : Component
     }
 
     protected override void OnDisable() => TurnOffForceHide = false;
+
+    // The overlay takes all input, so a mistyped delay would lock the player out.
+    private static float SecondsOf(PlayerPrefRemoteFloat delay) =>
+        delay.Value is > 0 and var seconds ? Math.Min(seconds, LongestDelay) : 0;
 
     private IEnumerable<Wait> Fade(float from, float to)
     {

@@ -17,13 +17,13 @@ public static class RemoteConfigHelper
         Find(key)?.Text ?? Controller?.GetDefault(key)?.GetDefaultString() ?? Prefs.GetString(MirrorOf(key));
 
     public static long GetValueInt(string key, int defaultValue = 0) =>
-        Find(key)?.AsLong ?? Controller?.GetDefault(key)?.GetDefaultInt() ?? Prefs.GetInt(MirrorOf(key), defaultValue);
+        Find(key)?.ReadInt(key) ?? Controller?.GetDefault(key)?.GetDefaultInt() ?? Prefs.GetInt(MirrorOf(key), defaultValue);
 
     public static double GetValueDouble(string key) =>
-        Find(key)?.AsDouble ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? Prefs.GetFloat(MirrorOf(key));
+        Find(key)?.ReadDouble(key) ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? Prefs.GetFloat(MirrorOf(key));
 
     public static bool GetValueBoolean(string key) =>
-        Find(key)?.AsBool ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? false;
+        Find(key)?.ReadBool(key) ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? false;
 
     /// <summary>Unlike the other readers, this one asks the service only after a fetch that succeeded.</summary>
     /// <param name="log">Warn when the key has no default.</param>
@@ -31,13 +31,13 @@ public static class RemoteConfigHelper
         FindFresh(key.Name())?.Text ?? Controller?.GetDefault(key, log)?.GetDefaultString() ?? "";
 
     public static long GetValueInt(this RemoteConfigKey key, long defaultValue = 0) =>
-        Find(key.Name())?.AsLong ?? Controller?.GetDefault(key)?.GetDefaultInt() ?? defaultValue;
+        Find(key.Name())?.ReadInt(key.Name()) ?? Controller?.GetDefault(key)?.GetDefaultInt() ?? defaultValue;
 
     public static double GetValueDouble(this RemoteConfigKey key) =>
-        Find(key.Name())?.AsDouble ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? 0;
+        Find(key.Name())?.ReadDouble(key.Name()) ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? 0;
 
     public static bool GetValueBoolean(this RemoteConfigKey key, bool defaultValue = false) =>
-        Find(key.Name())?.AsBool ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? defaultValue;
+        Find(key.Name())?.ReadBool(key.Name()) ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? defaultValue;
 
     /// <summary>The key as the service knows it. Unlike <c>ToString</c>, this allocates nothing.</summary>
     internal static string Name(this RemoteConfigKey key) => Enum.GetName(key) ?? key.ToString();

@@ -45,7 +45,7 @@ public sealed class PlayerPrefRemoteInt(string key, int defaultValue) : PlayerPr
 
     protected override void Refresh(RemoteValue remote)
     {
-        if (remote.AsLong is { } number && int.CreateSaturating(number) != SavedData)
+        if (remote.ReadInt(Key) is { } number && int.CreateSaturating(number) != SavedData)
         {
             SavedData = int.CreateSaturating(number);
         }
@@ -68,7 +68,7 @@ public sealed class PlayerPrefRemoteBool(string key, bool defaultValue) : Player
 
     protected override void Refresh(RemoteValue remote)
     {
-        if (remote.AsBool is { } flag && flag != SavedData)
+        if (remote.ReadBool(Key) is { } flag && flag != SavedData)
         {
             SavedData = flag;
         }
@@ -93,7 +93,7 @@ public sealed class PlayerPrefRemoteFloat(string key, float defaultValue) : Play
 
     protected override void Refresh(RemoteValue remote)
     {
-        if (remote.AsDouble is { } number && Math.Abs((float)number - SavedData) > SmallestChange)
+        if (remote.ReadDouble(Key) is { } number && Math.Abs((float)number - SavedData) > SmallestChange)
         {
             SavedData = (float)number;
         }

@@ -33,7 +33,7 @@ internal sealed class TimeGaps
     public bool HavePassed(int level, bool isOnFocus) =>
         GapsAt(level, isOnFocus).All(gap => Clock.Time - gap.Since >= gap.Seconds);
 
-    private static int Remote(RemoteConfigKey key) => (int)key.GetValueInt();
+    private static int Remote(RemoteConfigKey key) => int.CreateSaturating(key.GetValueInt());
 
     private IEnumerable<(float Since, int Seconds)> GapsAt(int level, bool isOnFocus)
     {
