@@ -55,9 +55,9 @@ public sealed partial class GameHost : TestHost
     });
 
     /// <summary>Quits, starts again on the same data, and goes on to the home screen.</summary>
-    public void Restart()
+    public void Restart(Action? whileClosed = null)
     {
-        Relaunch();
+        Relaunch(whileClosed);
         ReachHome(frontier: 1);
     }
 

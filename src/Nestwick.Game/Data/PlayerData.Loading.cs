@@ -5,10 +5,13 @@ namespace Nestwick.Data;
 
 public sealed partial class PlayerData
 {
-    /// <summary>Where a record that could not be read is kept, so that it can still be rescued by hand.</summary>
+    /// <summary>Where a record that could not be read, or not all of it, is kept, so that it can still be rescued by hand.</summary>
     public const string UnreadableKey = "PLAYER_DATA_UNREADABLE";
 
     private const int StartingStock = 1;
+
+    /// <summary>Far beyond any catalogue, and far below where sums over levels overflow.</summary>
+    private const int HighestLevel = 100_000;
 
     private static readonly EItemType[] FirstRoomsSpots = [EItemType.Floor, EItemType.Wall];
     private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
@@ -16,7 +19,7 @@ public sealed partial class PlayerData
     /// <summary>The saved record, or a fresh one. Nothing is saved until the record changes.</summary>
     public static PlayerData Load()
     {
-        var record = (Prefs.Has(Key) ? Read(Prefs.GetString(Key)) : null) ?? new PlayerData();
+        var record = (Prefs.Has(Key) ? Read(Prefs.GetAsText(Key)) : null) ?? new PlayerData();
         record.FillOut();
         if (!Prefs.Has(DataManager.VersionKey))
         {
@@ -33,7 +36,13 @@ public sealed partial class PlayerData
         Log.Warning(text);
         try
         {
-            return JsonConvert.DeserializeObject<PlayerData>(text, Reading) ?? throw new JsonException("It is empty.");
+            var record = JsonConvert.DeserializeObject<PlayerData>(text, Reading) ?? throw new JsonException("It is empty.");
+            if (record.PullIntoRange())
+            {
+                Log.Error($"The saved progress has numbers out of range, and is kept under \"{SetAside(text)}\".");
+            }
+
+            return record;
         }
         catch (JsonException failure)
         {
@@ -58,10 +67,19 @@ public sealed partial class PlayerData
     private static List<int> Padded(List<int>? list, int count, int filler) =>
         [.. list ?? [], .. Enumerable.Repeat(filler, Math.Max(0, count - (list?.Count ?? 0)))];
 
+    /// <returns>Whether any number had to change.</returns>
+    private bool PullIntoRange()
+    {
+        var before = JsonConvert.SerializeObject(this);
+        (level, completeLevel) = (Math.Clamp(level, 1, HighestLevel), Math.Clamp(completeLevel, 0, HighestLevel));
+        (coin, star) = (Math.Max(0, coin), Math.Max(0, star));
+        numBoosters = numBoosters.ConvertAll(stock => Math.Max(0, stock));
+        return JsonConvert.SerializeObject(this) != before;
+    }
+
     /// <summary>Gives whatever is missing its starting value, and keeps the rest.</summary>
     private void FillOut()
     {
-        level = Math.Max(1, level);
         numBoosters = Padded(numBoosters, (int)EBoosterType.None, StartingStock);
         unlockItemsByLevel = unlockItemsByLevel.ConvertAll(spots =>
             (spots ?? []).ToDictionary(spot => spot.Key, spot => Padded(spot.Value, LooksPerSpot, filler: 0)));

@@ -57,7 +57,7 @@ public sealed partial class PlayerData
 
     public void AddNumBooster(EBoosterType type, int add)
     {
-        numBoosters[(int)type] += add;
+        numBoosters[(int)type] = int.CreateSaturating((long)GetNumBooster(type) + add);
         Save();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmo.Engine;
 
 /// <summary>
@@ -15,6 +17,9 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0) => Store.Find(key) is float value ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Store.Find(key) as string ?? fallback;
+
+    /// <summary>The value written out, whichever kind it is; empty when there is none.</summary>
+    public static string GetAsText(string key) => Convert.ToString(Store.Find(key), CultureInfo.InvariantCulture) ?? "";
 
     public static void SetInt(string key, int value) => Store.Set(key, value);
 

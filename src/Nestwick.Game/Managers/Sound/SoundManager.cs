@@ -18,7 +18,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public static float volume
     {
-        get => Prefs.GetFloat(SoundKey, 1);
+        get => Prefs.GetFloat(SoundKey, 1) is >= 0 and <= 1 and var saved ? saved : 1;
         set => Prefs.SetFloat(SoundKey, value);
     }
 

@@ -1,0 +1,107 @@
+using Newtonsoft.Json.Linq;
+
+namespace Nestwick.Tests.Faults;
+
+public sealed class DamagedSaveTests
+{
+    private const string Record = """{"level":3,"completeLevel":2,"coin":250,"star":7,"numBoosters":[2,2,2,2]}""";
+
+    [Theory]
+    [MemberData(nameof(Damage.Kinds), MemberType = typeof(Damage))]
+    public void A_damaged_preference_file_is_kept_and_play_goes_on_from_the_previous_copy(string kind)
+    {
+        using var game = AtHome(frontier: 3);
+        game.Restart();
+        var (path, damaged) = (Path.Combine(game.DataFolder, "prefs.json"), "");
+
+        game.Restart(whileClosed: () => File.WriteAllText(path, damaged = Damage.To(File.ReadAllText(path), kind)));
+
+        Assert.Equal(3, game.Record.level);
+        Assert.Empty(game.AssertPlayable());
+        Assert.Contains(game.LogLines, line => line.Contains("is damaged and was kept"));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, "prefs.damaged-1.json")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage.Kinds), MemberType = typeof(Damage))]
+    public void A_damaged_record_is_kept_and_play_starts_afresh(string kind) =>
+        AssertStartsAfresh(() => Prefs.SetString(PlayerData.Key, Damage.To(Record, kind)), kept: Damage.To(Record, kind));
+
+    [Fact]
+    public void A_record_that_is_stored_as_a_number_is_kept_too() =>
+        AssertStartsAfresh(() => Prefs.SetInt(PlayerData.Key, 1234), kept: "1234");
+
+    [Theory]
+    [InlineData("""{"level":3,"coin":99999999999999999999}""")]
+    [InlineData("""{"level":3,"numBoosters":{"Hint":1}}""")]
+    [InlineData("""{"level":3,"unlockItemsByLevel":[{"Sofa":[1,1,1]}]}""")]
+    public void A_record_with_a_member_that_cannot_be_read_is_kept_whole(string record) =>
+        AssertStartsAfresh(() => Prefs.SetString(PlayerData.Key, record), kept: record);
+
+    [Theory]
+    [InlineData("""{"level":-2147483648,"coin":250}""", 1, 250, 1)]
+    [InlineData("""{"level":2147483647,"coin":250}""", 100_000, 250, 1)]
+    [InlineData("""{"level":3,"coin":-5,"star":-5}""", 3, 0, 1)]
+    [InlineData("""{"level":3,"numBoosters":[-9,1,1,1]}""", 3, 100, 0)]
+    public void Numbers_out_of_range_are_pulled_in_and_the_rest_of_the_record_holds(string record, int level, int coins, int hints)
+    {
+        using var game = AtHome(setup: new GameSetup { Saved = () => Prefs.SetString(PlayerData.Key, record) });
+
+        Assert.Equal((level, coins, 0, hints), (game.Record.level, game.Record.coin, game.Record.star, game.Record.numBoosters[0]));
+        Assert.Contains("out of range", Assert.Single(game.AssertPlayable()));
+        Assert.Equal(record, Prefs.GetString(PlayerData.UnreadableKey));
+    }
+
+    [Fact]
+    public void Counts_at_the_limit_stay_there()
+    {
+        const string record = """{"level":3,"coin":2147483647,"star":2147483647,"numBoosters":[2147483647,1,1,1]}""";
+        using var game = AtHome(setup: new GameSetup { Saved = () => Prefs.SetString(PlayerData.Key, record) });
+
+        game.Record.AddNumBooster(EBoosterType.Hint, 1);
+        game.Record.AddStar();
+
+        Assert.Empty(game.AssertPlayable());
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Record.star, game.Record.GetNumBooster(EBoosterType.Hint)));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, "NaN", "cut off")]
+    [InlineData(int.MaxValue, "Infinity", "binary")]
+    [InlineData(-1, "-1", "wrongly shaped")]
+    [InlineData(0, "1e30", "deeply nested")]
+    public void Nonsense_under_every_other_key_leaves_the_game_playable(int whole, string fraction, string kind)
+    {
+        using var game = AtHome(frontier: 2, GameSetup.WithInterstitials);
+        game.AssertPlayable();
+        (SoundManager.volume, SoundManager.volumeMusic, SoundManager.vibrate) = (1, 1, 5);
+        Prefs.SetFloat("delay_after_in_load_before_ads", 1);
+        var path = Path.Combine(game.DataFolder, "prefs.json");
+
+        game.Restart(whileClosed: () =>
+        {
+            var prefs = JObject.Parse(File.ReadAllText(path));
+            foreach (var (section, nonsense) in new (string, JToken)[]
+                { ("ints", whole), ("floats", fraction), ("strings", Damage.To(Record, kind)) })
+            {
+                var others = prefs[section]!.Children<JProperty>().Where(entry => entry.Name != PlayerData.Key).ToList();
+                others.ForEach(entry => entry.Value = nonsense);
+            }
+
+            File.WriteAllText(path, prefs.ToString());
+        });
+
+        Assert.Equal((3, whole), (game.Record.level, SoundManager.vibrate));
+        Assert.InRange(SoundManager.volume, 0, 1);
+        game.AssertPlayable();
+    }
+
+    private static void AssertStartsAfresh(Action saved, string kept)
+    {
+        using var game = AtHome(setup: new GameSetup { Saved = saved });
+
+        Assert.Equal((1, 100), (game.Record.level, game.Record.coin));
+        Assert.Contains("can't be read", Assert.Single(game.AssertPlayable()));
+        Assert.Equal(kept, Prefs.GetString(PlayerData.UnreadableKey, "missing"));
+    }
+}
