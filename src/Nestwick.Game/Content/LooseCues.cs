@@ -1,18 +1,17 @@
+using Nestwick.Content;
+
 namespace Nestwick;
 
 /// <summary>What tells the things that can be picked up from the room's furnishings, and waste from items.</summary>
 internal static class LooseCues
 {
-    private static readonly Vector2 ShadowOffset = new(0.07f, -0.15f);
-
-    /// <summary>A dark copy below an item, which makes it hover over the room.</summary>
-    public static SceneObject Shadow(SpriteRenderer item) => item.Transform.AddChild(
-        "Shadow",
-        new SpriteRenderer { Sprite = item.Sprite, Color = new(0.2f, 0.12f, 0.1f, 0.3f), SortingOrder = item.SortingOrder - 1 },
-        ShadowOffset).SceneObject;
+    /// <summary>A white rim and a shadow behind a thing, which make it hover over the room like a sticker.</summary>
+    public static SceneObject Rim(Item thing, Drawing drawing) =>
+        thing.Transform.AddSprite("Rim", RoomSprites.RimOf(drawing), thing.SceneObject.Get<SpriteRenderer>().SortingOrder - 1)
+            .SceneObject;
 
     /// <summary>Greenish puffs that rise from a piece of waste.</summary>
-    public static SceneObject Whiff(Transform waste) => waste.AddChild(
+    public static void Whiff(Transform waste) => waste.AddChild(
         "Whiff",
         new ParticleEmitter
         {
@@ -34,5 +33,5 @@ internal static class LooseCues
             PlayOnEnable = true,
             SortingOrder = DrawOrder.Waste + 1,
         },
-        new Vector2(0, 0.15f)).SceneObject;
+        new Vector2(0, 0.15f));
 }

@@ -57,7 +57,6 @@ internal sealed class RoomBuilder(RoomPlan plan)
     private Item BuildItem(ItemPlan source)
     {
         var item = BuildLoose(source.Name, new(source.Drawing, source.Position, source.Order), source.Collider);
-        item.looseCue = LooseCues.Shadow(item.SceneObject.Get<SpriteRenderer>());
         item.targetZoneId = source.Zone;
         item.liftEnabled = source.IsLifted;
         item.completeSound = SoundOf(source.Sound);
@@ -78,7 +77,7 @@ internal sealed class RoomBuilder(RoomPlan plan)
     {
         var waste = BuildLoose(source.Name, new(source.Drawing, source.Position, DrawOrder.Waste), source.Collider);
         waste.SceneObject.Tag = Item.WasteTag;
-        waste.looseCue = LooseCues.Whiff(waste.Transform);
+        LooseCues.Whiff(waste.Transform);
     }
 
     private Item BuildLoose(string name, Content.Rooms.Layer look, IEnumerable<Vector2> outline)
@@ -86,7 +85,9 @@ internal sealed class RoomBuilder(RoomPlan plan)
         var body = Show(name, look, room.container).SceneObject;
         body.Add(new PolygonCollider { Points = [.. outline] });
         body.Add<DependencyChecker>();
-        return body.Add(new DraggableItem { item = body.Add<Item>() }).item;
+        var item = body.Add(new DraggableItem { item = body.Add<Item>() }).item;
+        item.looseCue = LooseCues.Rim(item, look.Drawing);
+        return item;
     }
 
     private SpriteRenderer Show(string name, Content.Rooms.Layer layer, Transform? parent = null) =>

@@ -11,24 +11,17 @@ internal static class RoomSprites
     /// <summary>Clear space around a drawing, in world units, so that its edges stay smooth when it is tilted.</summary>
     private const float Margin = 2 / Sprite.PixelsPerUnit;
 
-    /// <summary>One sprite to a drawing, so that a restarted level finds its pixels already painted.</summary>
+    // One sprite to a drawing, so that a restarted level finds its pixels already painted.
     private static readonly ConditionalWeakTable<Drawing, Sprite> Made = [];
+    private static readonly ConditionalWeakTable<Drawing, Sprite> Rims = [];
 
     /// <summary>The drawing at its size in the world, about its own pivot.</summary>
-    public static Sprite Of(Drawing drawing) => Made.GetValue(drawing, _ =>
-    {
-        var area = drawing.Bounds.Grown(Margin);
-        var size = new Vector2(area.Width, area.Height);
-        return new Sprite("Room part", size * Sprite.PixelsPerUnit, canvas =>
-        {
-            canvas.Scale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit);
-            canvas.Translate(-area.Left, -area.Top);
-            drawing.Paint(canvas);
-        })
-        {
-            Pivot = -new Vector2(area.Left, area.Bottom) / size,
-        };
-    });
+    public static Sprite Of(Drawing drawing) =>
+        Made.GetValue(drawing, _ => InWorld("Room part", drawing.Bounds.Grown(Margin), drawing.Paint));
+
+    /// <summary>What lies behind the drawing while it is loose, about the same pivot.</summary>
+    public static Sprite RimOf(Drawing drawing) =>
+        Rims.GetValue(drawing, _ => InWorld("Rim", drawing.Bounds.Grown(Rim.Reach), canvas => Rim.Paint(canvas, drawing)));
 
     /// <summary>Every sprite that a room may come to show, those that it starts with first.</summary>
     public static Sprite[] AllOf(RoomPlan room)
@@ -50,7 +43,12 @@ internal static class RoomSprites
             .. figures.SelectMany(figure => figure?.Pieces ?? []).Select(piece => piece.Drawing),
             .. looks.Select(look => look.Drawing),
         ];
-        return [.. drawings.OfType<Drawing>().Select(Of)];
+        return
+        [
+            .. room.Waste.Select(waste => RimOf(waste.Drawing)),
+            .. drawings.OfType<Drawing>().Select(Of),
+            .. room.Items.Select(item => RimOf(item.Drawing)),
+        ];
     }
 
     /// <summary>A whole room fitted into a frame. The room is laid out only when, and where, the picture is painted.</summary>
@@ -68,5 +66,20 @@ internal static class RoomSprites
             var spare = (whole * Math.Max(size.X / whole.X, size.Y / whole.Y)) - size;
             picture.PaintInto(canvas, SKRect.Inflate(SKRect.Create(size.X, size.Y), spare.X / 2, spare.Y / 2));
         });
+    }
+
+    /// <param name="paint">Paints in world units, y up.</param>
+    private static Sprite InWorld(string name, Area area, Action<SKCanvas> paint)
+    {
+        var size = new Vector2(area.Width, area.Height);
+        return new Sprite(name, size * Sprite.PixelsPerUnit, canvas =>
+        {
+            canvas.Scale(Sprite.PixelsPerUnit, -Sprite.PixelsPerUnit);
+            canvas.Translate(-area.Left, -area.Top);
+            paint(canvas);
+        })
+        {
+            Pivot = -new Vector2(area.Left, area.Bottom) / size,
+        };
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Item
     /// <summary>Further sprites, shown and hidden with its own.</summary>
     public SpriteRenderer[] dependencySprites = [];
 
-    /// <summary>A child that sets it apart from the room until it is placed: an item's shadow, the whiff of waste.</summary>
+    /// <summary>A child that sets it apart from the room until it is placed.</summary>
     public SceneObject? looseCue;
 
     private SpriteRenderer _spriteRenderer = null!;
