@@ -26,6 +26,27 @@ public sealed class WinTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_is_paid_once_when_the_player_leaves_while_it_is_counted_up(bool comesBack)
+    {
+        using var game = Playing(level: 2);
+        game.Tap(game.Win().btnCoin);
+        game.Run(1);
+
+        if (comesBack)
+        {
+            game.Launch.Presence.SetMinimised(true);
+            game.Launch.Presence.SetMinimised(false);
+            game.WaitFor<PopupComplete>();
+        }
+
+        game.Restart();
+        Assert.Equal((3, 140), (game.Record.level, game.Record.coin));
+        Assert.Single(game.Events("earn_virtual_currency"));
+    }
+
+    [Theory]
     [InlineData(0, 2)]
     [InlineData(0.2f, 3)]
     [InlineData(0.4f, 5)]

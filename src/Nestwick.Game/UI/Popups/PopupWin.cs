@@ -28,6 +28,9 @@ public sealed partial class PopupWin : ResultPopup
     private bool _isMoving;
     private bool _unlockLevel;
 
+    /// <summary>The reward that has been taken and is still being counted up.</summary>
+    private int _owed;
+
     public override PopupFit? Fit => new(0.8f, 350);
 
     private int VideoReward => BaseCoin * MultiplierAt(arrowSlider.Value);
@@ -79,6 +82,15 @@ public sealed partial class PopupWin : ResultPopup
         textAds.Show(VideoReward);
     }
 
+    // The game may never come back from a pause, and the count would then not end.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            Settle();
+        }
+    }
+
     private void PlayFireworks()
     {
         foreach (var firework in psFirework)
@@ -104,15 +116,25 @@ public sealed partial class PopupWin : ResultPopup
 
         _isMoving = btnCoin.Interactable = btnAds.Interactable = false;
         EffectManager.Instance.PlayReceiveCoin(from.Transform.Position, iconPlayerCoin.Transform.Position);
-        var before = Record.coin;
-        this.TweenValue(0, coins, 1, counted => textPlayerCoin.Show(before + (int)counted), Ease.OutCubic)
+        _owed = coins;
+        long before = Record.coin;
+        this.TweenValue(0, coins, 1, counted => textPlayerCoin.Show(int.CreateSaturating(before + (int)counted)), Ease.OutCubic)
             .Delay(1.5f)
             .OnComplete(() =>
             {
-                Record.AddCoin(coins);
-                LogEarnVirtualCurrency(Gameplay.currentLevel, FinalPhase, Coin, Coin, coins, Placement);
+                Settle();
                 this.After(0.5f, then).InRealTime();
             });
+    }
+
+    private void Settle()
+    {
+        (var coins, _owed) = (_owed, 0);
+        if (coins > 0)
+        {
+            Record.AddCoin(coins);
+            LogEarnVirtualCurrency(Gameplay.currentLevel, FinalPhase, Coin, Coin, coins, Placement);
+        }
     }
 
     private void LeaveAfterPlainReward()
