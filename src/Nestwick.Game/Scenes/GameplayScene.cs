@@ -7,6 +7,9 @@ public static class GameplayScene
 
     private const int EffectCameraOrder = 50;
 
+    /// <summary>In world units, with its walls and a little air.</summary>
+    private const float RoomWidth = 7;
+
     public static void Build()
     {
         var levels = SOManager.Require<NestwickSO>();
@@ -19,7 +22,7 @@ public static class GameplayScene
         Manager(new TimeManager());
         Manager(new FactoryManager
         {
-            container = new SceneObject("Level").Transform,
+            container = Stage(),
             nestwickSO = levels,
             completeTextTemplate = EffectTemplates.Praise,
         });
@@ -38,6 +41,14 @@ public static class GameplayScene
     }
 
     private static void Manager(Component manager) => new SceneObject(manager.GetType().Name).Add(manager);
+
+    /// <summary>Holds the rooms. On a narrow screen it is a little smaller, or the camera would crop their corners.</summary>
+    private static Transform Stage()
+    {
+        var stage = new SceneObject("Level").Transform;
+        stage.LocalScale = new Vector3(Math.Min(1, CameraController.NarrowestWidth / RoomWidth));
+        return stage;
+    }
 
     private static SceneObject Blocker() =>
         Canvas.Create("Blocker", CameraController.UnderPanels).Holding(Widgets.Fill(Color.Clear).Stretched()).SceneObject;

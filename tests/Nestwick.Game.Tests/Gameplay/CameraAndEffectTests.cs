@@ -23,6 +23,18 @@ public sealed class CameraAndEffectTests
     }
 
     [Fact]
+    public void On_a_narrow_screen_the_furnished_room_is_whole_when_the_camera_leans_in()
+    {
+        using var game = Playing(1, new GameSetup { Screen = (1080, 2340) });
+
+        game.Furnish();
+        game.WaitFor<PopupRenovate>();
+
+        var outerEdgeOfWall = game.Room.Transform.ToWorld(new Vector2(3.42f, 0));
+        Assert.InRange(outerEdgeOfWall.X, 3, Camera.Main!.View.Width / 2);
+    }
+
+    [Fact]
     public void Each_star_that_flies_is_earned_as_it_reaches_the_counter()
     {
         using var game = ReadyIn(new TestRoom(0, 1, 2, 3, 4, 5, 6, 7, 8, 9));

@@ -10,6 +10,7 @@ public sealed class CameraController : Component
     private const float LeastHalfWidth = 3.5f;
     private const float LeastHalfHeight = 7.5f;
     private const float ZoomRange = 2;
+    private const float LeanIn = 0.5f;
 
     public Camera cam = null!;
 
@@ -36,10 +37,17 @@ public sealed class CameraController : Component
     /// <summary>The controller of the gameplay scene's main camera.</summary>
     public static CameraController Main => Camera.Main!.SceneObject.Get<CameraController>();
 
+    /// <summary>How wide a part of the world the camera shows at its closest.</summary>
+    public static float NarrowestWidth => 2 * (FittedSize - LeanIn) * Aspect;
+
     public float ZoomSpeed { get; set; } = 0.075f;
 
     /// <summary>What it shows when it is zoomed in, as a level starts.</summary>
     public Rect FittedView { get; private set; }
+
+    private static float Aspect => (float)Screen.Width / Screen.Height;
+
+    private static float FittedSize => Math.Max(LeastHalfWidth / Aspect, LeastHalfHeight);
 
     public void EffectStart()
     {
@@ -48,7 +56,7 @@ public sealed class CameraController : Component
     }
 
     /// <summary>Leans in on the furnished room.</summary>
-    public void EffectRenovate(Action then) => MoveUndisturbed(maxZoom - 0.5f, seconds: 1, then);
+    public void EffectRenovate(Action then) => MoveUndisturbed(maxZoom - LeanIn, seconds: 1, then);
 
     /// <summary>Pulls back from the finished room.</summary>
     public void EffectEndWin(Action then) => MoveUndisturbed(maxZoom + 1.5f, seconds: 2, then);
@@ -75,7 +83,7 @@ public sealed class CameraController : Component
 
     protected override void OnCreate()
     {
-        var size = Math.Max(LeastHalfWidth / ((float)Screen.Width / Screen.Height), LeastHalfHeight);
+        var size = FittedSize;
         cam.Size = maxZoom = _originalZoom = size;
         minZoom = size + ZoomRange;
         Log.Warning($"Camera size {size}");
