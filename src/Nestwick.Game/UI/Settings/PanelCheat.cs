@@ -40,7 +40,9 @@ public sealed class PanelCheat : Panel
     {
         base.OnSetup();
         btnClose.OnTap(Close, KeySound.ButtonClose);
-        Submit(inputLevel, btnLevel, GameManager.Instance.GetMaxLevel(), CheatManager.Instance.CheatLevel);
+
+        // A level that is not a number counts as 0 and is refused: as a frontier, it would lock every card.
+        Submit(inputLevel, btnLevel, GameManager.Instance.GetMaxLevel(), CheatManager.Instance.CheatLevel, unreadable: 0);
         Submit(inputRemainingTime, btnRemainingTime, LongestTime, CheatManager.Instance.CheatRemainingTime);
         inputCoin.Changed += text => Save(text, coins => DataManager.Record.coin = coins);
         inputStar.Changed += text => Save(text, stars => DataManager.Record.star = stars);
@@ -63,16 +65,20 @@ public sealed class PanelCheat : Panel
     private static int? Parse(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>Lets a button submit a field for as long as that holds a number from 1 to <paramref name="most"/>.</summary>
-    private static void Submit(TextField field, Button button, int most, Action<int> cheat)
+    /// <param name="unreadable">What any other text than a number counts as; without it, such a text changes nothing.</param>
+    private static void Submit(TextField field, Button button, int most, Action<int> cheat, int? unreadable = null)
     {
         var number = 0;
         button.Interactable = false;
         button.OnTap(() => CheatManager.InLevel(() => cheat(number)));
         field.Changed += text =>
         {
-            number = Parse(text) ?? 0;
-            button.Interactable = number >= 1 && number <= most;
-            field.Label?.Color = button.Interactable ? Color.Black : Color.Red;
+            if ((Parse(text) ?? unreadable) is { } typed)
+            {
+                number = typed;
+                button.Interactable = number >= 1 && number <= most;
+                field.Label?.Color = button.Interactable ? Color.Black : Color.Red;
+            }
         };
     }
 
