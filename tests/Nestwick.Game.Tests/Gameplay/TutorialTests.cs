@@ -29,8 +29,11 @@ public sealed class TutorialTests
         AssertPointsAt(game.Room.selectors[0]);
 
         game.Tap(game.Room.selectors[0]);
-        game.Tap(game.WaitFor<UIDecorateSelector>().btnsSelectItem[0]);
-        game.Run(0.3);
+        var picker = game.WaitFor<UIDecorateSelector>();
+        Assert.Empty(Tutorial.Hands);
+        game.Tap(picker.btnsSelectItem[0]);
+        game.Tap(picker.btnClose[0]);
+        game.Run(1.5);
         AssertPointsAt(game.Room.selectors[1]);
     }
 

@@ -18,7 +18,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_zoom_buttons_take_turns()
+    public void The_zoom_buttons_take_turns_and_start_over_with_the_level()
     {
         using var game = Playing(level: 1);
 
@@ -28,6 +28,12 @@ public sealed class HudTests
         game.Tap(game.Hud.btnZoomIn);
         game.Run(1.1);
         Assert.Equal((7.5f, false), (Camera.Main.Size, game.Hud.btnZoomIn.IsLive));
+
+        game.Tap(game.Hud.btnZoomOut);
+        game.RestartLevel();
+        game.SkipStory();
+        game.Run(1.1);
+        Assert.Equal((7.5f, true, false), (Camera.Main.Size, game.Hud.btnZoomOut.IsLive, game.Hud.btnZoomIn.IsLive));
     }
 
     [Fact]

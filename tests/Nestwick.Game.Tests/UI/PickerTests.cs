@@ -42,6 +42,21 @@ public sealed class PickerTests
     }
 
     [Fact]
+    public void The_picker_ticks_only_a_look_that_the_room_shows()
+    {
+        using var game = Decorating(level: 2);
+        var spot = game.Room.selectors[0];
+        var picker = OpenPicker(game, spot);
+        Assert.DoesNotContain(picker.btnsSelectItem, look => look.iconUse.IsLive);
+
+        game.Tap(picker.btnsSelectItem[1].button);
+        game.Tap(picker.btnClose[0]);
+        game.Run(0.5);
+
+        Assert.Equal([false, true, false], OpenPicker(game, spot).btnsSelectItem.Select(look => look.iconUse.IsLive));
+    }
+
+    [Fact]
     public void The_mode_button_closes_the_picker_and_without_a_spot_opens_none()
     {
         using var game = Decorating(level: 2);

@@ -153,7 +153,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     private void HintAtDecoration(Room room)
     {
-        if (IsRenovate && Array.Find(room.selectors, static spot => spot.SceneObject.IsActive && !spot.IsComplete) is { } next)
+        // While the picker is open, a tap on a spot would only close it.
+        if (!IsRenovate || Panels.Find<UIDecorateSelector>() is not null)
+        {
+            return;
+        }
+
+        if (Array.Find(room.selectors, static spot => spot.SceneObject.IsActive && !spot.IsComplete) is { } next)
         {
             PointAt(next, from: new(-0.25f, -0.5f), to: new(-0.5f, -0.3f));
             constwaitTutTime = ShortWait;

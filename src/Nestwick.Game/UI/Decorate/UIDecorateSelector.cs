@@ -51,8 +51,15 @@ public sealed class UIDecorateSelector : Panel
         }
 
         HideAllSelector();
-        btnsSelectItem[DecorateSelector.currentItemIdx].Selected();
-        btnsSelectItem[DecorateSelector.currentItemIdx].SetLock(false);
+
+        // Until a look is chosen the room shows none of them, and a tick would say that there is nothing left to do.
+        if (DecorateSelector.IsComplete)
+        {
+            btnsSelectItem[DecorateSelector.currentItemIdx].Selected();
+            btnsSelectItem[DecorateSelector.currentItemIdx].SetLock(false);
+        }
+
+        TutorialManager.Instance.StopEffectTut();
         SoundManager.Instance.PlaySound(KeySound.ButtonOpen);
     }
 

@@ -57,6 +57,9 @@ public sealed partial class PanelInGame : Panel
     {
         sliderFreeze.Hidden();
         ShowBooster();
+
+        // Every level opens zoomed in, wherever the last one left the camera.
+        ShowZoomButton(isZoomedOut: false);
     }
 
     public void SetTextLevel(int level) => textLevel.Text = $"Level {level}";
@@ -111,8 +114,13 @@ public sealed partial class PanelInGame : Panel
             CameraController.Main.ZoomIn();
         }
 
-        btnZoomIn.SceneObject.SetActive(outwards);
-        btnZoomOut.SceneObject.SetActive(!outwards);
+        ShowZoomButton(isZoomedOut: outwards);
+    }
+
+    private void ShowZoomButton(bool isZoomedOut)
+    {
+        btnZoomIn.SceneObject.SetActive(isZoomedOut);
+        btnZoomOut.SceneObject.SetActive(!isZoomedOut);
     }
 
     private void FadeBoosters(float from, float to, Ease ease)

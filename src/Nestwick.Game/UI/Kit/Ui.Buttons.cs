@@ -3,10 +3,10 @@ namespace Nestwick;
 public static partial class Ui
 {
     public const float ButtonHeight = 132;
+    public const float ButtonText = 46;
 
     private const float ButtonLip = 14;
-    private const float ButtonText = 50;
-    private const float ButtonIcon = 80;
+    private const float ButtonIcon = 74;
 
     /// <summary>Makes a graphic a button that swells under the pointer and gives way under a press.</summary>
     public static Button Pressable(this Component face, float swell = 0.05f) =>

@@ -15,8 +15,8 @@ public sealed class PopupRenovate : LevelPopup
             Ui.Showcase(Ui.Badge(Theme.Lilac, 250, Ui.Icon(Icons.Brush, 180)).With(new IdleMotion { Rock = 6 }), 340),
             Ui.Paragraph("Everything is in its place.\nWould you like to decorate?"),
             Ui.Row(
-                popup.btnNo = Ui.Button("Not now", Theme.Sky, 310),
-                popup.btnYes = Ui.Button("Decorate", Theme.Leaf, 420, Icons.Brush)));
+                popup.btnNo = Ui.Button("Not now", Theme.Sky, 320),
+                popup.btnYes = Ui.Button("Decorate", Theme.Leaf, 424, Icons.Brush)));
     }
 
     public override void OnSetup()

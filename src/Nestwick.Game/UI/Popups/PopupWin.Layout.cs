@@ -20,13 +20,13 @@ public sealed partial class PopupWin
                 Theme.Leaf,
                 560,
                 Ui.Icon(Icons.Video, 80),
-                Ui.Caption("Take", 50),
+                Ui.Caption("Take", Ui.ButtonText),
                 popup.iconCoinInButtonAds = Ui.Icon(Icons.Coin, 72),
                 Ui.Slot(104, 72, popup.textAds = Ui.Amount())),
             popup.btnCoin = Ui.Button(
                 Theme.Butter,
                 420,
-                Ui.Caption("Take", 50),
+                Ui.Caption("Take", Ui.ButtonText),
                 popup.iconCoinInButtonCoin = Ui.Icon(Icons.Coin, 72),
                 popup.textCoin = Ui.Amount())).Holding(popup.psFirework);
     }

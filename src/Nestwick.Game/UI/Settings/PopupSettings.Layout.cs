@@ -12,8 +12,8 @@ public sealed partial class PopupSettings
             componentSets = [.. Enum.GetValues<EComponentSettingsType>().Select(Row)],
         };
         var levelButtons = Ui.Row(
-            popup.btnHome = Ui.Button("Home", Theme.Sky, 326, Icons.Home),
-            popup.btnRestart = Ui.Button("Restart", Theme.Butter, 366, Icons.Restart));
+            popup.btnHome = Ui.Button("Home", Theme.Sky, 322, Icons.Home),
+            popup.btnRestart = Ui.Button("Restart", Theme.Butter, 370, Icons.Restart));
         popup.objLevelButtons = levelButtons.SceneObject;
 
         return Ui.Popup(
