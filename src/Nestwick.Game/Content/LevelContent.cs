@@ -10,7 +10,7 @@ public static class LevelContent
 {
     private static readonly Vector2 PreviewSize = new(480, 520);
     private static readonly Vector2 FinishedSize = new(800, 860);
-    private static readonly Material Highlight = new(Color.Hex(0xffd040), OutlineWidth: 8);
+    private static readonly Material Highlight = new(Theme.Gold, OutlineWidth: 8);
 
     /// <summary>Packages the catalogues and the gameplay scene. No room is laid out until it is played or pictured.</summary>
     /// <exception cref="Content.Json.ContentException">The list of rooms is faulty.</exception>

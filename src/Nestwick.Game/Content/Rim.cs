@@ -29,7 +29,8 @@ internal static class Rim
         using var blurred = SKImageFilter.CreateBlur(Spread, Spread);
         using var whiten = SKColorFilter.CreateColorMatrix(Whiten);
         using var rim = SKImageFilter.CreateColorFilter(whiten, blurred);
-        using var shaded = SKImageFilter.CreateDropShadow(ShadowOffset.X, ShadowOffset.Y, ShadowBlur, ShadowBlur, ShadowColor, rim);
+        using var shaded =
+            SKImageFilter.CreateDropShadow(ShadowOffset.X, ShadowOffset.Y, ShadowBlur, ShadowBlur, ShadowColor, rim);
         using var paint = new SKPaint { ImageFilter = shaded };
         canvas.SaveLayer(paint);
         thing.Paint(canvas);

@@ -5,7 +5,7 @@ namespace Nestwick.Data;
 
 public sealed partial class PlayerData
 {
-    /// <summary>Where a record that could not be read, or not all of it, is kept, so that it can still be rescued by hand.</summary>
+    /// <summary>Where a record that is unreadable or out of range is kept, so that it can still be rescued by hand.</summary>
     public const string UnreadableKey = "PLAYER_DATA_UNREADABLE";
 
     private const int StartingStock = 1;

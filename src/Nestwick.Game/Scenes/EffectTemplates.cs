@@ -5,8 +5,6 @@ internal static class EffectTemplates
 {
     private const int PraiseCount = 5;
 
-    private static readonly Color Gold = Color.Hex(0xffd75e);
-    private static readonly Color[] Confetti = [Theme.Coral, Theme.Butter, Theme.Sky, Theme.Lilac, Theme.Leaf];
     private static readonly Curve Twinkle = new((0, 0), (0.25f, 1, Ease.OutBack), (1, 0, Ease.InQuad));
 
     public static Template Star { get; } = new(() => Flier("Star", "icons/star", size: 1.9f, order: 20).SceneObject);
@@ -45,7 +43,7 @@ internal static class EffectTemplates
         });
         Emitter(ring.Transform, "Confetti", size: 0.2f, burst: 14, order: 2, new(Art.Get("particles/confetti"))
         {
-            Colors = Confetti,
+            Colors = Theme.Confetti,
             Lifetime = (0.6f, 0.95f),
             Speed = (2, 4.5f),
             Drag = 3.5f,
@@ -56,7 +54,7 @@ internal static class EffectTemplates
         });
         Emitter(ring.Transform, EffectManager.SparkName, size: 0.45f, burst: 3, order: 3, new(Art.Get("particles/sparkle"))
         {
-            Colors = [Color.White, Gold, Gold],
+            Colors = [Color.White, Theme.Gold, Theme.Gold],
             Lifetime = (0.45f, 0.7f),
             Speed = (0.1f, 0.6f),
             Scale = (0.6f, 1.2f),

@@ -24,7 +24,7 @@ internal static class GuideTemplates
 
     public static Template<LineRenderer> Circle { get; } = new(() =>
     {
-        var line = Ring(null, Color.Hex(0xffd75e), width: 0.09f, DrawOrder.Guide + 1);
+        var line = Ring(null, Theme.Gold, width: 0.09f, DrawOrder.Guide + 1);
         Ring(line.Transform, Color.White.WithAlpha(0.3f), width: 0.22f, DrawOrder.Guide);
         return line;
     });

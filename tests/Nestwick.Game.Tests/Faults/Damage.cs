@@ -11,7 +11,7 @@ internal static class Damage
         "empty" => "",
         "cut off" => sound[..(sound.Length / 2)],
         "binary" => "\0\u0001\u007f\u00ff\ufffd{<\"\\",
-        "deeply nested" => string.Concat(Enumerable.Repeat("""{"data":[""", 10_000)) + string.Concat(Enumerable.Repeat("]}", 10_000)),
+        "deeply nested" => string.Concat([.. Enumerable.Repeat("""{"data":[""", 10_000), .. Enumerable.Repeat("]}", 10_000)]),
         "wrongly shaped" => $"[{sound}]",
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No such damage."),
     };

@@ -43,11 +43,12 @@ public sealed class DamagedSaveTests
     [InlineData("""{"level":2147483647,"coin":250}""", 100_000, 250, 1)]
     [InlineData("""{"level":3,"coin":-5,"star":-5}""", 3, 0, 1)]
     [InlineData("""{"level":3,"numBoosters":[-9,1,1,1]}""", 3, 100, 0)]
-    public void Numbers_out_of_range_are_pulled_in_and_the_rest_of_the_record_holds(string record, int level, int coins, int hints)
+    public void Numbers_out_of_range_are_pulled_in_and_the_rest_holds(string record, int level, int coins, int hints)
     {
         using var game = AtHome(setup: new GameSetup { Saved = () => Prefs.SetString(PlayerData.Key, record) });
 
-        Assert.Equal((level, coins, 0, hints), (game.Record.level, game.Record.coin, game.Record.star, game.Record.numBoosters[0]));
+        var loaded = game.Record;
+        Assert.Equal((level, coins, 0, hints), (loaded.level, loaded.coin, loaded.star, loaded.numBoosters[0]));
         Assert.Contains("out of range", Assert.Single(game.AssertPlayable()));
         Assert.Equal(record, Prefs.GetString(PlayerData.UnreadableKey));
     }

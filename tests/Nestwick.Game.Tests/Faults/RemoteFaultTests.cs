@@ -80,5 +80,6 @@ public sealed class RemoteFaultTests
     private static GameSetup WithEveryKey(string value) =>
         GameSetup.PastGracePeriod with { Remote = JsonConvert.SerializeObject(Keys.ToDictionary(key => key, _ => value)) };
 
-    private static bool WasReported(GameHost game, string key) => game.LogLines.Any(line => line.Contains($"remote value \"{key}\""));
+    private static bool WasReported(GameHost game, string key) =>
+        game.LogLines.Any(line => line.Contains($"remote value \"{key}\""));
 }

@@ -20,6 +20,8 @@ public static class Theme
     public static readonly Color Lilac = Color.Hex(0xa893c9);
     public static readonly Color Leaf = Color.Hex(0x74bd82);
     public static readonly Color Frost = Color.Hex(0xbfe6f7);
+    public static readonly Color Gold = Color.Hex(0xffd75e);
+    public static readonly Color[] Confetti = [Coral, Butter, Sky, Lilac, Leaf];
 
     /// <summary>What lies over the screen behind a popup.</summary>
     public static readonly Color Dim = Color.Hex(0x3b2823).WithAlpha(0.66f);

@@ -52,7 +52,7 @@ public sealed partial class PopupWin
         StartSize = new Vector2(44),
         Style = new ParticleStyle(Art.Get("particles/confetti"))
         {
-            Colors = [Theme.Coral, Theme.Butter, Theme.Sky, Theme.Lilac, Theme.Leaf],
+            Colors = Theme.Confetti,
             Heading = (heading - 22, heading + 22),
             Speed = (700, 2300),
             Lifetime = (1.5f, 2.3f),
