@@ -28,6 +28,25 @@ public sealed class WinTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_win_unlocks_the_next_level_though_the_player_leaves_before_its_popup(bool comesBack)
+    {
+        using var game = Playing(level: 2);
+        game.Tap(game.SkipToDecoration().btnNo);
+
+        if (comesBack)
+        {
+            game.Launch.Presence.SetMinimised(true);
+            game.Launch.Presence.SetMinimised(false);
+            game.Open<PopupComplete>(game.WaitForReward().btnCoin);
+        }
+
+        game.Restart();
+        Assert.Equal(3, game.Record.level);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_reward_is_paid_once_when_the_player_leaves_while_it_is_counted_up(bool comesBack)
     {
         using var game = Playing(level: 2);

@@ -8,6 +8,9 @@ public sealed partial class GameplayManager
     /// <summary>The furnishing is over: the clock never runs again, and the question has come or is coming.</summary>
     private bool _isFurnished;
 
+    /// <summary>This win has moved the frontier on.</summary>
+    private bool _hasUnlockedLevel;
+
     public void CheckWin()
     {
         if (CurrentZoom.CheckWin())
@@ -98,17 +101,19 @@ public sealed partial class GameplayManager
         PlayJingle(KeySound.Win);
         CameraController.Main.EffectEndWin(() =>
         {
-            var record = DataManager.Record;
-            var unlocksLevel = currentLevel == record.level;
-            if (unlocksLevel)
-            {
-                record.level = currentLevel + 1;
-                record.Save();
-            }
-
+            UnlockNextLevel();
             Log.Warning("OpenPopupWin");
-            PanelManager.Instance.OpenPanel<PopupWin>(new UIData().Add(PopupComplete.UNLOCK_LEVEL_KEY, unlocksLevel));
+            PanelManager.Instance.OpenPanel<PopupWin>(new UIData().Add(PopupComplete.UNLOCK_LEVEL_KEY, _hasUnlockedLevel));
         });
+    }
+
+    // A player who quits during the closing story has won all the same.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && State == EGameplayState.Win)
+        {
+            UnlockNextLevel();
+        }
     }
 
     private static void PutBoostersAway()
@@ -121,6 +126,16 @@ public sealed partial class GameplayManager
     {
         SoundManager.Instance.StopMusic();
         SoundManager.Instance.PlaySound(jingle);
+    }
+
+    private void UnlockNextLevel()
+    {
+        var record = DataManager.Record;
+        if (currentLevel == record.level)
+        {
+            (record.level, _hasUnlockedLevel) = (currentLevel + 1, true);
+            record.Save();
+        }
     }
 
     private void OfferDecoration()

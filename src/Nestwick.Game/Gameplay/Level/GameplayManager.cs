@@ -144,7 +144,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     public void Clear()
     {
         _currentRoom?.SceneObject.Destroy();
-        (_currentRoom, _isFurnished) = (null, false);
+        (_currentRoom, _isFurnished, _hasUnlockedLevel) = (null, false, false);
         CameraController.Main.CancelMove();
         PanelManager.Instance.ClosePanel<UIDecorateSelector>(immediately: true);
     }
