@@ -69,7 +69,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public void SetIcon(Sprite icon) => window.SetIcon(icon);
 
-    /// <summary>Runs frames at the application's pace until the player, the application or a signal ends it.</summary>
+    /// <summary>Runs frames at the application's pace until the player or a signal ends it.</summary>
     public void Run()
     {
         while (!quitting)

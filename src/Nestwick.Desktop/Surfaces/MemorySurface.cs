@@ -15,7 +15,8 @@ internal sealed unsafe class MemorySurface(string title, Vector2 size) : WindowS
 
     public override SKCanvas? BeginFrame()
     {
-        var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
+        var width = (int)PixelSize.X;
+        var height = (int)PixelSize.Y;
         if (pixels?.Width != width || pixels.Height != height)
         {
             DropPixels();

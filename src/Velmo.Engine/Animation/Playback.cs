@@ -11,8 +11,6 @@ public sealed class Playback(Clip clip, bool loop)
 
     public Clip Clip => clip;
 
-    public bool Loops => loop;
-
     /// <summary>Seconds into the clip.</summary>
     public float Time => clip.TimeAt(age, loop);
 
@@ -25,7 +23,8 @@ public sealed class Playback(Clip clip, bool loop)
             return false;
         }
 
-        (age, ended) = loop ? (Math.Max(0, age - clip.Length), false) : (clip.Length, true);
+        age = loop ? Math.Max(0, age - clip.Length) : clip.Length;
+        ended = !loop;
         Guard.Run(Completed);
         return true;
     }

@@ -11,9 +11,6 @@ public sealed class SkeletonPlayer : Renderer
     private Pose[] poses = [];
     private (Matrix3x2 Matrix, float Alpha)[] placed = [];
 
-    /// <summary>Raised with a playback each time that its clip reaches the end.</summary>
-    public event Action<Playback>? Completed;
-
     public Skeleton Skeleton { get; set; } = new([], [], []);
 
     public Skin? Skin { get; set; }
@@ -46,8 +43,8 @@ public sealed class SkeletonPlayer : Renderer
     {
         PlaceBones();
         var origin = painter.ToScreen;
-        var (toPixels, toUnits) =
-            (Matrix3x2.CreateScale(painter.SpritePixelsPerUnit), Matrix3x2.CreateScale(1 / painter.SpritePixelsPerUnit));
+        var toPixels = Matrix3x2.CreateScale(painter.SpritePixelsPerUnit);
+        var toUnits = Matrix3x2.CreateScale(1 / painter.SpritePixelsPerUnit);
         for (var i = 0; i < Skeleton.Slots.Count; i++)
         {
             var slot = Skeleton.Slots[i];
@@ -66,10 +63,7 @@ public sealed class SkeletonPlayer : Renderer
     {
         for (var i = 0; i < tracks.Count; i++)
         {
-            if (tracks[i] is { } playback && playback.Advance(Clock.Delta * Speed))
-            {
-                Guard.Run(Completed, playback);
-            }
+            tracks[i]?.Advance(Clock.Delta * Speed);
         }
     }
 

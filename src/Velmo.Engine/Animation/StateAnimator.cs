@@ -74,7 +74,8 @@ public sealed class StateAnimator : Component
 
     private static void Show(Transform target, Pose pose)
     {
-        (target.LocalAngle, target.LocalScale) = (pose.Angle, new Vector3(pose.Scale, 1));
+        target.LocalAngle = pose.Angle;
+        target.LocalScale = new Vector3(pose.Scale, 1);
         if (target is LayoutRect rect)
         {
             rect.AnchoredPosition = pose.Position;

@@ -25,8 +25,6 @@ public sealed class AudioSource : Component
     /// <summary>From 0 to 1; it also scales the one-shots.</summary>
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
-    public bool Mute { get; set; }
-
     /// <summary>Whether anything of this source can be heard, or could be at a higher volume.</summary>
     public bool IsPlaying => !IsPaused && Launch.Current.Mixer.IsSounding(this);
 

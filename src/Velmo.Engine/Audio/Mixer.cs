@@ -15,9 +15,6 @@ public sealed class Mixer
     {
     }
 
-    /// <summary>Raised on the frame thread whenever a clip starts.</summary>
-    public event Action<AudioClip>? Started;
-
     /// <summary>Everything is held while the application is paused.</summary>
     internal bool IsMuffled { get; set; }
 
@@ -64,8 +61,6 @@ public sealed class Mixer
         {
             voices.Add(voice);
         }
-
-        Started?.Invoke(voice.Clip);
     }
 
     internal bool IsSounding(AudioSource source)

@@ -7,12 +7,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float gain, bool
     private const float Glide = 1f / 256;
 
     private int position;
-    private float level = source.Mute ? 0 : gain * source.Volume;
+    private float level = gain * source.Volume;
     private bool ending;
 
     public AudioSource Source => source;
-
-    public AudioClip Clip => clip;
 
     public bool IsSounding => !ending && !HasRunOut;
 
@@ -27,7 +25,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float gain, bool
     public void MixInto(Span<float> stereo, bool muffled)
     {
         var held = muffled || source.IsPaused;
-        var target = ending || held || source.Mute ? 0 : gain * source.Volume;
+        var target = ending || held ? 0 : gain * source.Volume;
         for (var i = 0; i < stereo.Length && !IsSpent && !(held && level == 0); i += 2)
         {
             level += Math.Clamp(target - level, -Glide, Glide);

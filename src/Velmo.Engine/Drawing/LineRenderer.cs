@@ -23,7 +23,8 @@ public sealed class LineRenderer : Renderer
     {
         if (path is null || tracedClosed != IsClosed || !Points.AsSpan().SequenceEqual(tracedPoints))
         {
-            (tracedPoints, tracedClosed) = ([.. Points], IsClosed);
+            tracedPoints = [.. Points];
+            tracedClosed = IsClosed;
             using var builder = new SKPathBuilder();
             builder.AddPoly([.. Points.Select(point => new SKPoint(point.X, -point.Y))], IsClosed);
             path?.Dispose();

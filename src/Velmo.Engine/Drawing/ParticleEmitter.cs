@@ -15,8 +15,6 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Seconds for which it emits.</summary>
     public float Duration { get; set; } = 1;
 
-    public float StartDelay { get; set; }
-
     public bool Loop { get; set; }
 
     public bool PlayOnEnable { get; set; }
@@ -57,7 +55,8 @@ public sealed class ParticleEmitter : Renderer
     internal override void Draw(Painter painter)
     {
         // The sprite is drawn at its natural size and scaled by the matrix, so that all particles share one image.
-        var (origin, natural) = (painter.ToScreen, Style.Sprite.Size / painter.SpritePixelsPerUnit);
+        var origin = painter.ToScreen;
+        var natural = Style.Sprite.Size / painter.SpritePixelsPerUnit;
         foreach (var particle in particles)
         {
             var life = particle.Age / particle.Lifetime;
@@ -104,16 +103,16 @@ public sealed class ParticleEmitter : Renderer
         }
     }
 
-    private void Restart() => (IsEmitting, age, owed) = (true, -StartDelay, Burst);
+    private void Restart()
+    {
+        IsEmitting = true;
+        age = 0;
+        owed = Burst;
+    }
 
     private void Emit(float seconds)
     {
         age += seconds;
-        if (age < 0)
-        {
-            return;
-        }
-
         for (owed += Rate * seconds; owed >= 1; owed--)
         {
             particles.Add(NewParticle());
@@ -121,7 +120,9 @@ public sealed class ParticleEmitter : Renderer
 
         if (age >= Duration)
         {
-            (IsEmitting, age, owed) = (Loop, 0, owed + Burst);
+            IsEmitting = Loop;
+            age = 0;
+            owed += Burst;
         }
     }
 

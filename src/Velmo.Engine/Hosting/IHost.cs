@@ -28,8 +28,6 @@ public interface IHost
 
     /// <summary>Starts or stops turning keys into text, and shows a keyboard where there is none.</summary>
     void SetTyping(bool typing);
-
-    void RequestQuit();
 }
 
 /// <summary>How the game's screen is shown.</summary>

@@ -31,7 +31,8 @@ public static class ScriptedInput
         /// <summary>Moves the pointer at an even pace from where it is.</summary>
         public void GlideTo(Vector2 point, double seconds)
         {
-            var (from, frames) = (Input.Mouse.Position, Math.Max(1, (int)(seconds * WindowlessHost.FramesPerSecond)));
+            var from = Input.Mouse.Position;
+            var frames = Math.Max(1, (int)(seconds * WindowlessHost.FramesPerSecond));
             for (var frame = 1; frame <= frames; frame++)
             {
                 host.MovePointer(Vector2.Lerp(from, point, (float)frame / frames));

@@ -17,9 +17,6 @@ public class WindowlessHost : IHost, IDisposable
 
     public WindowlessHost(LaunchOptions options) => Launch = new Launch(this, options);
 
-    /// <summary>Raised for every line of the log, on the thread that wrote it.</summary>
-    public event Action<LogEntry>? Logged;
-
     public Launch Launch { get; private set; }
 
     public DeviceInfo Device { get; set; } = new("Windowless", "None", MemoryMegabytes: 8192);
@@ -46,8 +43,6 @@ public class WindowlessHost : IHost, IDisposable
     public List<Uri> OpenedLinks { get; } = [];
 
     public List<int> Vibrations { get; } = [];
-
-    public bool WasAskedToQuit { get; private set; }
 
     public void Step(int frames = 1)
     {
@@ -139,8 +134,6 @@ public class WindowlessHost : IHost, IDisposable
         {
             errors.Enqueue(entry.Message);
         }
-
-        Logged?.Invoke(entry);
     }
 
     void IHost.OpenLink(Uri link) => OpenedLinks.Add(link);
@@ -151,6 +144,4 @@ public class WindowlessHost : IHost, IDisposable
     {
         // Scripted text needs no keyboard.
     }
-
-    void IHost.RequestQuit() => WasAskedToQuit = true;
 }

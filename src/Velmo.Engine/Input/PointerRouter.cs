@@ -34,8 +34,13 @@ internal sealed class PointerRouter(Pointer pointer)
 
     public void Release()
     {
-        var (collider, ui, drag) = (pressedCollider, pressedUi, dragging ? dragged : null);
-        (pressedCollider, pressedUi, dragged, dragging) = (null, null, null, false);
+        var collider = pressedCollider;
+        var ui = pressedUi;
+        var drag = dragging ? dragged : null;
+        pressedCollider = null;
+        pressedUi = null;
+        dragged = null;
+        dragging = false;
         var clicked = pointer.WasCancelled || !IsWithin(UnderPointer, ui) ? null : IfInteractable(Nearest<IClickable>(ui));
 
         // The room first: a click may close the very popup that should keep this release from it.

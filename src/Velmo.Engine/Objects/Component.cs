@@ -133,8 +133,6 @@ public abstract class Component : Entity
 
     protected virtual void OnApplicationFocus(bool hasFocus) { }
 
-    protected virtual void OnApplicationQuit() { }
-
     private void Dispatch(Hook hook)
     {
         switch (hook)
@@ -165,9 +163,6 @@ public abstract class Component : Entity
                 break;
             case Hook.GainFocus or Hook.LoseFocus:
                 OnApplicationFocus(hook == Hook.GainFocus);
-                break;
-            case Hook.Quit:
-                OnApplicationQuit();
                 break;
         }
     }

@@ -33,18 +33,24 @@ internal sealed class Copier
 
     private static void CopyPlacement(Transform from, Transform to)
     {
-        (to.LocalPosition, to.LocalAngle, to.LocalScale) = (from.LocalPosition, from.LocalAngle, from.LocalScale);
+        to.LocalPosition = from.LocalPosition;
+        to.LocalAngle = from.LocalAngle;
+        to.LocalScale = from.LocalScale;
         if (from is LayoutRect a && to is LayoutRect b)
         {
-            (b.AnchorMin, b.AnchorMax, b.Pivot) = (a.AnchorMin, a.AnchorMax, a.Pivot);
-            (b.AnchoredPosition, b.SizeDelta) = (a.AnchoredPosition, a.SizeDelta);
+            b.AnchorMin = a.AnchorMin;
+            b.AnchorMax = a.AnchorMax;
+            b.Pivot = a.Pivot;
+            b.AnchoredPosition = a.AnchoredPosition;
+            b.SizeDelta = a.SizeDelta;
         }
     }
 
     private SceneObject CopyTree(SceneObject original, Transform? parent)
     {
         var copy = original.Transform is LayoutRect ? SceneObject.WithRect(original.Name, parent) : new(original.Name, parent);
-        (copy.Tag, copy.RunsWhilePaused) = (original.Tag, original.RunsWhilePaused);
+        copy.Tag = original.Tag;
+        copy.RunsWhilePaused = original.RunsWhilePaused;
         copy.SetActive(original.IsActive);
         CopyPlacement(original.Transform, copy.Transform);
         twins[original] = copy;

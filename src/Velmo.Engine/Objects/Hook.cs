@@ -14,5 +14,4 @@ internal enum Hook
     Resume,
     GainFocus,
     LoseFocus,
-    Quit,
 }

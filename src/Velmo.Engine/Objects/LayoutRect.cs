@@ -74,7 +74,11 @@ public sealed class LayoutRect : Transform
     /// <summary>Gives it a fixed size, with the same point of it and of its parent <paramref name="offset"/> apart.</summary>
     public LayoutRect Pin(Vector2 anchor, Vector2 offset, Vector2 size)
     {
-        (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = (anchor, anchor, anchor, offset, size);
+        AnchorMin = anchor;
+        AnchorMax = anchor;
+        Pivot = anchor;
+        AnchoredPosition = offset;
+        SizeDelta = size;
         return this;
     }
 
@@ -84,7 +88,9 @@ public sealed class LayoutRect : Transform
     /// <summary>Makes it fill the part of its parent between two anchors, less a margin.</summary>
     public LayoutRect Stretch(Vector2 anchorMin, Vector2 anchorMax, Insets margin = default)
     {
-        (AnchorMin, AnchorMax, SizeDelta) = (anchorMin, anchorMax, -margin.Total);
+        AnchorMin = anchorMin;
+        AnchorMax = anchorMax;
+        SizeDelta = -margin.Total;
         AnchoredPosition = new Vector2(margin.Left, margin.Bottom) + (SizeDelta * Pivot);
         return this;
     }

@@ -83,13 +83,17 @@ public class Transform : Component
             }
         }
 
-        var (position, angle, scale) = (Position, Angle, WorldScale);
+        var position = Position;
+        var angle = Angle;
+        var scale = WorldScale;
         Unlink();
         Link(parent);
         var parentScale = parent?.WorldScale ?? Vector3.One;
         if (keepWorldPlacement && parentScale.X * parentScale.Y * parentScale.Z != 0)
         {
-            (Position, Angle, LocalScale) = (position, angle, scale / parentScale);
+            Position = position;
+            Angle = angle;
+            LocalScale = scale / parentScale;
         }
 
         Launch.Current.World.Refresh(SceneObject);

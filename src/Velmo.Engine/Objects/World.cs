@@ -6,6 +6,7 @@ namespace Velmo.Engine;
 /// <summary>A launch's objects, and the running of their hooks.</summary>
 internal sealed class World
 {
+    private static readonly string[] FrameHooks = ["OnStart", "OnUpdate", "OnLateUpdate"];
     private static readonly ConcurrentDictionary<Type, bool> WantsFrames = new();
 
     private readonly List<Component> unstarted = [];
@@ -120,7 +121,7 @@ internal sealed class World
     }
 
     private static bool HasFrameHooks(Type type) =>
-        ((string[])["OnStart", "OnUpdate", "OnLateUpdate"]).Any(name =>
+        FrameHooks.Any(name =>
             type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component));
 
     // Every switch is thrown before any hook runs, so that a hook finds its neighbours already active.

@@ -44,7 +44,4 @@ public static class App
         Launch.Current.Host.OpenLink(link);
         return true;
     }
-
-    /// <summary>Asks the host to end the launch after this frame.</summary>
-    public static void Quit() => Launch.Current.Host.RequestQuit();
 }

@@ -130,7 +130,6 @@ public sealed class Launch : IDisposable
         }
 
         Presence.SetMinimised(true);
-        World.Broadcast(Hook.Quit);
         World.DestroyRoots(includeKept: true);
         Jobs.Dispose();
         Values.Dispose();

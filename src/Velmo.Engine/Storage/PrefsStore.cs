@@ -67,7 +67,9 @@ internal sealed class PrefsStore(PrefsFile file) : IDisposable
             return;
         }
 
-        (changed, changedLazily, writeFailed) = (false, false, false);
+        changed = false;
+        changedLazily = false;
+        writeFailed = false;
 
         // A write that has not begun yet will pick up this newer snapshot, so a slow disk builds no backlog.
         if (Interlocked.Exchange(ref unwritten, new Dictionary<string, object>(values)) is null)

@@ -34,9 +34,6 @@ public readonly struct Wait
 
     public static Wait While(Func<bool> condition) => Until(() => !condition());
 
-    /// <summary>Until another routine has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>The wait as a task that never ends once its owner is destroyed, so no code resumes on a dead object.</summary>
     public Task OwnedBy(Entity? owner)
     {

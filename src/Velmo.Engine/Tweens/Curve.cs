@@ -5,9 +5,6 @@ public sealed class Curve(params CurveKey[] keys)
 {
     public static Curve Linear { get; } = Of(Ease.Linear);
 
-    /// <summary>The time of the last key.</summary>
-    public float Length => keys[^1].Time;
-
     /// <summary>The curve from (0, 0) to (1, 1) along an ease.</summary>
     public static Curve Of(Ease ease) => new(new CurveKey(0, 0), new CurveKey(1, 1, ease));
 

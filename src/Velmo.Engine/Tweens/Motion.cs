@@ -38,7 +38,8 @@ public sealed class Motion : Tween
     /// <summary>Follows a curve from time 0 to 1 in place of the ease.</summary>
     public Motion Along(Curve progress)
     {
-        (curve, ease) = (progress, Ease.Linear);
+        curve = progress;
+        ease = Ease.Linear;
         return this;
     }
 

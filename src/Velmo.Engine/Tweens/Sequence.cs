@@ -37,8 +37,6 @@ public sealed class Sequence(Entity? owner) : Tween(owner)
         return this;
     }
 
-    public Sequence ThenCall(Action callback) => Then(Owner.After(0, callback));
-
     internal override void Rewind()
     {
         base.Rewind();

@@ -27,8 +27,6 @@ public abstract class Tween
     /// <summary>Neither completed nor killed.</summary>
     public bool IsActive => !over && Owner is not { IsDestroyed: true };
 
-    public bool IsPaused { get; set; }
-
     internal Entity? Owner { get; }
 
     internal long BornAt { get; }
@@ -45,8 +43,6 @@ public abstract class Tween
     internal bool IsNested { get; set; }
 
     internal Action? Completed { get; set; }
-
-    internal Action? Updated { get; set; }
 
     internal float TotalLength => Laps == Forever ? float.PositiveInfinity : StartDelay + (LapLength * Laps);
 
@@ -95,7 +91,6 @@ public abstract class Tween
         }
 
         Show(finished ? 1 : Maths.Clamp01((float)(((time - StartDelay) / LapLength) - lap)), lap);
-        Guard.Run(Updated);
         if (finished && IsActive)
         {
             over = true;
@@ -107,7 +102,8 @@ public abstract class Tween
     /// <summary>Readies a part of a sequence for the sequence's next lap. It keeps the start that it first found.</summary>
     internal virtual void Rewind()
     {
-        (over, lap) = (false, 0);
+        over = false;
+        lap = 0;
         if (begun && IsActive)
         {
             Show(0, 0);

@@ -23,10 +23,12 @@ internal sealed class TweenRunner
         var launch = Launch.Current;
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i] is { IsActive: true, IsPaused: false, IsNested: false } tween && launch.Runs(tween.Owner))
+            if (tweens[i] is { IsActive: true, IsNested: false } tween && launch.Runs(tween.Owner))
             {
+                var seconds = tween.IgnoresTimeScale ? time.UnscaledDelta : time.Delta;
+
                 // This frame's time had passed before a tween made in it existed.
-                Advance(tween, tween.BornAt == time.Tick ? 0 : tween.IgnoresTimeScale ? time.UnscaledDelta : time.Delta);
+                Advance(tween, tween.BornAt == time.Tick ? 0 : seconds);
             }
         }
 

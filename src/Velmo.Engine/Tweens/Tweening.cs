@@ -84,9 +84,6 @@ public static class Tweening
     public static Motion SlideTo(this LayoutRect rect, Vector2 position, float seconds, Ease ease = Usual) =>
         Blend(rect, () => rect.AnchoredPosition, position, seconds, ease, value => rect.AnchoredPosition = value);
 
-    public static Motion ResizeTo(this LayoutRect rect, Vector2 sizeDelta, float seconds, Ease ease = Usual) =>
-        Blend(rect, () => rect.SizeDelta, sizeDelta, seconds, ease, value => rect.SizeDelta = value);
-
     public static Motion FadeTo(this Visual visual, float alpha, float seconds, Ease ease = Usual) =>
         Blend(visual, () => visual.Alpha, alpha, seconds, ease, value => visual.Alpha = value);
 

@@ -44,9 +44,11 @@ public static class Building
         /// <summary>Puts its pivot at an offset from a point of its parent: the centre, unless another is given.</summary>
         public T At(float x, float y, Vector2? anchor = null)
         {
-            var (rect, size) = (part.LayoutRect, part.LayoutRect.Size);
+            var rect = part.LayoutRect;
+            var size = part.LayoutRect.Size;
             rect.AnchorMin = rect.AnchorMax = anchor ?? Anchor.Centre;
-            (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(x, y), size);
+            rect.AnchoredPosition = new Vector2(x, y);
+            rect.SizeDelta = size;
             return part;
         }
 

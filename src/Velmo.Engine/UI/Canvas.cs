@@ -73,7 +73,8 @@ public sealed class Canvas : Sheet
 
     internal override void Draw(Painter painter)
     {
-        (painter.Density, painter.SpritePixelsPerUnit) = (painter.DeviceScale * ScaleFactor, 1);
+        painter.Density = painter.DeviceScale * ScaleFactor;
+        painter.SpritePixelsPerUnit = 1;
         CanvasTree.Draw(Transform, ScreenMatrix, Color.White, painter);
     }
 

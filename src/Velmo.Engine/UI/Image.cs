@@ -12,19 +12,16 @@ public sealed class Image() : Graphic(blocksPointer: true)
     /// <summary>The shape that is drawn when there is no sprite.</summary>
     public Plate Plate { get; set; }
 
-    /// <summary>How much of it is shown, from the left.</summary>
-    public float FillAmount { get; set; } = 1;
-
     /// <summary>Gives the rectangle the sprite's natural size.</summary>
     public void SetNativeSize() => LayoutRect.Size = Sprite?.Size ?? LayoutRect.Size;
 
     internal override void Draw(Painter painter)
     {
         var rect = LayoutRect.Rect;
-        var clipped = FillAmount < 1 || Fit == ImageFit.Cover;
+        var clipped = Fit == ImageFit.Cover;
         if (clipped)
         {
-            painter.PushClip(rect with { Size = rect.Size * new Vector2(Maths.Clamp01(FillAmount), 1) });
+            painter.PushClip(rect);
         }
 
         if (Sprite is null)

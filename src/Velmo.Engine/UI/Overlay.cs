@@ -70,8 +70,12 @@ public sealed class Overlay : Component
 
     private static Label LabelIn(Component widget) => widget.Transform.Children[0].SceneObject.Get<Label>();
 
-    private static void Restyle(Label label, string text, OverlayStyle style) =>
-        (label.Text, label.FontSize, label.Color) = (text, style.FontSize, style.Color);
+    private static void Restyle(Label label, string text, OverlayStyle style)
+    {
+        label.Text = text;
+        label.FontSize = style.FontSize;
+        label.Color = style.Color;
+    }
 
     private static ScrollView NewTextArea()
     {

@@ -70,7 +70,10 @@ public static class Widgets
         Label Line(string text, Color color)
         {
             var line = Text(text, fontSize, color).Stretched(Insets.Symmetric(4, 0));
-            (line.Alignment, line.Fit, line.Wraps, line.IsRichText) = (Anchor.Left, TextFit.Overflow, false, false);
+            line.Alignment = Anchor.Left;
+            line.Fit = TextFit.Overflow;
+            line.Wraps = false;
+            line.IsRichText = false;
             return line;
         }
     }

@@ -87,6 +87,7 @@ public sealed class LaunchTests
         host.Run(1);
 
         Assert.Equal((1f, 2f, 0f), (Clock.Time, thing.Position.Y, samples[0]));
+        Assert.Equal(Vector2.Zero, Widgets.Text("Text", size: float.NaN).TextSize);
         Assert.All(waits, wait => Assert.True(wait.IsCompleted));
     }
 

@@ -52,7 +52,7 @@ public sealed class TweenTests
         var (thing, calls) = (Probe.On().Transform, 0);
         var sequence = new Sequence(thing)
             .Then(thing.MoveYTo(2, 1, Ease.Linear)).With(thing.ScaleTo(3, 0.5f))
-            .ThenWait(0.5f).Then(thing.MoveYTo(10, 0.5f)).ThenCall(() => calls++)
+            .ThenWait(0.5f).Then(thing.MoveYTo(10, 0.5f)).Then(thing.After(0, () => calls++))
             .Repeat(2);
 
         host.Run(2.5);

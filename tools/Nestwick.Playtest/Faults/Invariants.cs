@@ -31,7 +31,8 @@ internal sealed class Invariants
         }
 
         PlaytestFailure.Unless(record is { coin: >= 0, star: >= 0 } && record.numBoosters.Min() >= 0, "a count went negative");
-        var (level, clock) = (Sight.Level, Sight.Level is null ? 0 : TimeManager.Instance.timeRemaining);
+        var level = Sight.Level;
+        var clock = Sight.Level is null ? 0 : TimeManager.Instance.timeRemaining;
         var now =
             new Tally(level?.CurrentZoom, level?.State, record.level, record.coin, record.numBoosters.Sum(), clock, App.IsPaused);
         lastOffer = Sight.Panel<PopupBooster>() ?? Sight.Panel<PopupLoss>() ?? lastOffer;

@@ -11,7 +11,9 @@ internal static class KillTest
 
     public static string Run(LaunchOptions options, int times)
     {
-        var (dice, reached, midWrite) = (new Random(options.Seed), 0, 0);
+        var dice = new Random(options.Seed);
+        var reached = 0;
+        var midWrite = 0;
         for (var kill = 1; kill <= times; kill++)
         {
             KillWhileSaving(options.DataFolder, dice.Next(LongestLifeMilliseconds));
@@ -31,8 +33,10 @@ internal static class KillTest
     public static string SaveUntilKilled(LaunchOptions options)
     {
         using var host = new WindowlessHost(options);
-        var (record, file) = (PlayerData.Load(), Path.Combine(options.DataFolder, "prefs.json"));
-        var (startedWith, announced) = (File.GetLastWriteTimeUtc(file), false);
+        var record = PlayerData.Load();
+        var file = Path.Combine(options.DataFolder, "prefs.json");
+        var startedWith = File.GetLastWriteTimeUtc(file);
+        var announced = false;
         for (var life = Stopwatch.StartNew(); life.Elapsed.TotalMinutes < 1; host.Step())
         {
             record.star = ++record.coin;

@@ -15,7 +15,8 @@ internal sealed class Mischief
 
     public Mischief(Session session, Random dice)
     {
-        (this.session, this.dice) = (session, dice);
+        this.session = session;
+        this.dice = dice;
         (Action Trick, int Weight)[] weighted =
         [
             (ClickAnywhere, 8), (ClickAButton, 16), (RattleTheBox, 6), (UseABooster, 8), (FlingAnItem, 8), (DisturbADrag, 6),
@@ -159,7 +160,8 @@ internal sealed class Mischief
         if (before is not null)
         {
             Hand.WaitUntil(() => Sight.Record is not null, "the home screen");
-            var (left, found) = (JsonConvert.SerializeObject(before), JsonConvert.SerializeObject(Sight.Record));
+            var left = JsonConvert.SerializeObject(before);
+            var found = JsonConvert.SerializeObject(Sight.Record);
             PlaytestFailure.Unless(left == found, $"a relaunch turned {left} into {found}");
         }
     }

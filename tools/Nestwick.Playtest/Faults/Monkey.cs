@@ -11,7 +11,9 @@ internal static class Monkey
     {
         var dice = new Random(options.Seed);
         using var session = new Session(WithUnkindAds(options, dice));
-        var (hand, player, watch) = (session.Hand, session.Player, new Invariants());
+        var hand = session.Hand;
+        var player = session.Player;
+        var watch = new Invariants();
         var mischief = new Mischief(session, dice);
         session.FrameEnded += watch.Check;
         try

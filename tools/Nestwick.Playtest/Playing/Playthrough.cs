@@ -38,7 +38,9 @@ internal static class Playthrough
     {
         player.WantedLevel = level;
         player.PlayUntil(() => Sight.Level?.currentLevel == level && Sight.IsRoomInView, "the room");
-        var (room, clock, coins) = (Sight.Level!.CurrentZoom, TimeManager.Instance, DataManager.Record.coin);
+        var room = Sight.Level!.CurrentZoom;
+        var clock = TimeManager.Instance;
+        var coins = DataManager.Record.coin;
         empty?.Invoke();
 
         player.PlayUntil(() => Sight.Level is { State: EGameplayState.Win } && Sight.IsRoomInView, "the win");

@@ -28,7 +28,8 @@ internal sealed class Session : IDisposable
         var record = JsonConvert.DeserializeObject<PlayerData>(Prefs.GetString(PlayerData.Key, "{}")) ?? new PlayerData();
         if (record.level < frontier)
         {
-            (record.level, record.coin) = (frontier, coins ?? record.coin);
+            record.level = frontier;
+            record.coin = coins ?? record.coin;
             record.Save();
         }
     }

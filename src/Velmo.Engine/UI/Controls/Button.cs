@@ -5,9 +5,6 @@ public sealed class Button : Control, IClickable
 {
     public event Action? Clicked;
 
-    /// <summary>Removes every subscriber.</summary>
-    public void ClearListeners() => Clicked = null;
-
     /// <summary>Raises <see cref="Clicked"/> from code, whether or not the player could press the button now.</summary>
     public void Click() => Clicked?.Invoke();
 

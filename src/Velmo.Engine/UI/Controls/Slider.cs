@@ -2,15 +2,13 @@ using System.Numerics;
 
 namespace Velmo.Engine.UI;
 
-/// <summary>A value between two bounds, shown by a fill and a handle. Not interactable, it is a progress bar.</summary>
+/// <summary>A value from 0 to a bound, shown by a fill and a handle. Not interactable, it is a progress bar.</summary>
 public class Slider : Control, IDraggable, ILayoutRule
 {
     public Slider() => Shades = false;
 
     /// <summary>Raised on every change, by the player or by code.</summary>
     public event Action<float>? Changed;
-
-    public float Min { get; set; }
 
     public float Max { get; set; } = 1;
 
@@ -19,7 +17,7 @@ public class Slider : Control, IDraggable, ILayoutRule
         get;
         set
         {
-            var bounded = float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(value, Max));
+            var bounded = Maths.NotNegative(Math.Min(value, Max));
             if (field != bounded)
             {
                 field = bounded;
@@ -54,7 +52,7 @@ public class Slider : Control, IDraggable, ILayoutRule
 
     void ILayoutRule.BeforeChildren()
     {
-        var fraction = Maths.InverseLerp(Min, Max, Value);
+        var fraction = Maths.InverseLerp(0, Max, Value);
         Span(Fill, 0, fraction);
         Span(Handle, fraction * (1 - HandleShare), float.Lerp(HandleShare, 1, fraction));
     }
@@ -74,7 +72,7 @@ public class Slider : Control, IDraggable, ILayoutRule
         {
             var track = (Handle ?? Fill)?.Parent as LayoutRect ?? LayoutRect;
             var along = ((track.FromScreen(pointer.Position) - track.Rect.Min) / track.Size)[(int)Axis];
-            Value = float.Lerp(Min, Max, Maths.InverseLerp(HandleShare / 2, 1 - (HandleShare / 2), along));
+            Value = Max * Maths.InverseLerp(HandleShare / 2, 1 - (HandleShare / 2), along);
         }
     }
 }

@@ -15,9 +15,6 @@ public sealed class TextField : Control, ILayoutRule
     /// <summary>Raised on every change, by the player or by code.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Raised when the player presses Enter or leaves the field.</summary>
-    public event Action<string>? EditingEnded;
-
     public string Text
     {
         get;
@@ -50,7 +47,8 @@ public sealed class TextField : Control, ILayoutRule
         if (!HasFocus)
         {
             Focused?.Blur();
-            (WithFocus.Value, caret) = (this, Text.Length);
+            WithFocus.Value = this;
+            caret = Text.Length;
             Launch.Current.Host.SetTyping(true);
         }
     }
@@ -61,7 +59,6 @@ public sealed class TextField : Control, ILayoutRule
         {
             WithFocus.Value = null;
             Launch.Current.Host.SetTyping(false);
-            Guard.Run(EditingEnded, Text);
         }
     }
 

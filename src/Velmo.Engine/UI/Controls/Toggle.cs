@@ -22,7 +22,13 @@ public sealed class Toggle : Control, IClickable, ILayoutRule
     /// <summary>Shown while it is on.</summary>
     public SceneObject? Checkmark { get; set; }
 
-    void IClickable.OnClick(Pointer pointer) => IsOn ^= IsUsable;
+    void IClickable.OnClick(Pointer pointer)
+    {
+        if (IsUsable)
+        {
+            IsOn = !IsOn;
+        }
+    }
 
     void ILayoutRule.BeforeChildren() => Checkmark?.SetActive(IsOn);
 }

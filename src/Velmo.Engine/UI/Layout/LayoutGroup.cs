@@ -44,7 +44,8 @@ public abstract class LayoutGroup : Component, ILayoutRule
         var needed = Measure(members);
         if (FitsWidth || FitsHeight)
         {
-            var (size, fitted) = (LayoutRect.Size, needed + Padding.Total);
+            var size = LayoutRect.Size;
+            var fitted = needed + Padding.Total;
             LayoutRect.Size = new Vector2(FitsWidth ? fitted.X : size.X, FitsHeight ? fitted.Y : size.Y);
         }
 
@@ -60,7 +61,10 @@ public abstract class LayoutGroup : Component, ILayoutRule
         var slot = new Rect(topLeft, child.Size);
         if (child.Slot != slot)
         {
-            (child.Slot, child.AnchorMin, child.AnchorMax, child.SizeDelta) = (slot, Anchor.TopLeft, Anchor.TopLeft, slot.Size);
+            child.Slot = slot;
+            child.AnchorMin = Anchor.TopLeft;
+            child.AnchorMax = Anchor.TopLeft;
+            child.SizeDelta = slot.Size;
             child.AnchoredPosition = topLeft + (slot.Size * (child.Pivot - Anchor.TopLeft));
         }
     }

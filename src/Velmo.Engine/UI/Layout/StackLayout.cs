@@ -18,7 +18,8 @@ public sealed class StackLayout : LayoutGroup
 
     private protected override void Resize(List<LayoutRect> children)
     {
-        var (spare, shares) = (Room[Along] - (Spacing * (children.Count - 1)), 0f);
+        var spare = Room[Along] - (Spacing * (children.Count - 1));
+        var shares = 0f;
         foreach (var child in children)
         {
             shares += FlexOf(child);

@@ -18,7 +18,7 @@ public sealed class Label() : Graphic(blocksPointer: false), ILayoutRule
 
     public string Text { get; set => field = value ?? ""; } = "";
 
-    public float FontSize { get; set; } = 40;
+    public float FontSize { get; set => field = Maths.NotNegative(value); } = 40;
 
     public bool IsBold { get; set; }
 
@@ -69,7 +69,8 @@ public sealed class Label() : Graphic(blocksPointer: false), ILayoutRule
 
     internal override void Draw(Painter painter)
     {
-        var (rect, text) = (LayoutRect.Rect, Layout);
+        var rect = LayoutRect.Rect;
+        var text = Layout;
         var block = new Rect(rect.PointAt(Alignment) - (text.Size * Alignment), text.Size);
         if (painter.IsVisible(block))
         {

@@ -22,10 +22,14 @@ internal static partial class RichText
             yield return new TextRun(text[position..tag.Index], style);
             position = tag.Index + tag.Length;
 
-            var (name, value) = (tag.Groups["name"].Value, tag.Groups["value"].Value.Trim('"', ' '));
+            var name = tag.Groups["name"].Value;
+            var value = tag.Groups["value"].Value.Trim('"', ' ');
             if (tag.Groups["close"].Success)
             {
-                open = [.. open.Where((_, index) => index != open.FindLastIndex(entry => entry.Tag == name))];
+                if (open.FindLastIndex(entry => entry.Tag == name) is >= 0 and var innermost)
+                {
+                    open.RemoveAt(innermost);
+                }
             }
             else if (name is "br" or "sprite")
             {

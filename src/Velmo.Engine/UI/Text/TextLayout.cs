@@ -23,7 +23,8 @@ internal sealed class TextLayout : IDisposable
         {
             var fontSize = line.Count == 0 ? plain.Size : line.Max(run => run.Style.Size);
             var baseline = Size.Y + (fontSize * (LineHeight + CapitalHeight) / 2);
-            var (x, lineWidth) = (0f, line.Sum(LineBreaker.WidthOf));
+            var x = 0f;
+            var lineWidth = line.Sum(LineBreaker.WidthOf);
             foreach (var run in line)
             {
                 using var font = Fonts.Create(run.Style);
