@@ -63,6 +63,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string Clipboard => SDL_GetClipboardText() ?? "";
 
+    public bool HasLoggedErrors { get; private set; }
+
     private float FramesPerSecond => App.VerticalSyncCount == 0 && App.TargetFrameRate > 0
         ? App.TargetFrameRate
         : window.RefreshRate / Math.Max(1, App.VerticalSyncCount);
@@ -125,6 +127,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         if (entry.Level == LogLevel.Error)
         {
+            HasLoggedErrors = true;
             Console.Error.WriteLine(entry.Message);
         }
     }

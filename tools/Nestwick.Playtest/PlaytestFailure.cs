@@ -12,4 +12,21 @@ internal sealed class PlaytestFailure(string message) : Exception(message)
             throw new PlaytestFailure(otherwise);
         }
     }
+
+    /// <summary>Why a playtest ended, in one line: what did not hold, or what was thrown and where.</summary>
+    public static string Describe(Exception failure) => failure is PlaytestFailure or StartupException
+        ? failure.Message
+        : $"{failure.GetType().Name}: {FirstLine(failure.Message)} {FirstLine(failure.StackTrace)}";
+
+    /// <summary>Fails when any error was logged. The first is printed whole, with its stack if it has one.</summary>
+    public static void UnlessClean(IReadOnlyList<string> errors, string when = "")
+    {
+        if (errors is [var first, ..])
+        {
+            Console.WriteLine(first);
+            throw new PlaytestFailure($"an error was logged{when}: {FirstLine(first)}");
+        }
+    }
+
+    private static string FirstLine(string? text) => (text ?? "").Split('\n')[0].Trim();
 }

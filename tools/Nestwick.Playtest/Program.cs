@@ -52,9 +52,9 @@ void Add(Command command, Func<ParseResult, LaunchOptions, string> playtest)
             Console.WriteLine(playtest(parsed, common.Read(parsed, scratch.FullName)));
             return 0;
         }
-        catch (PlaytestFailure failure)
+        catch (Exception failure)
         {
-            Console.WriteLine($"FAILED: {failure.Message}");
+            Console.WriteLine($"FAILED: {PlaytestFailure.Describe(failure)}");
             return 1;
         }
         finally

@@ -3,7 +3,8 @@ namespace Nestwick.Playtest;
 /// <summary>What must hold after every frame, whatever the player does.</summary>
 internal sealed class Invariants
 {
-    private const int LargestWinReward = 200;
+    private const int WinReward = 40;
+    private const int LargestWinReward = 5 * WinReward;
 
     /// <summary>How many frames the time scale may stay changed with no ad on the screen.</summary>
     private const int LongestStop = 120;
@@ -51,8 +52,11 @@ internal sealed class Invariants
         taken.Clear();
         foreach (var item in room.Items.Concat(room.Wastes))
         {
-            PlaytestFailure.Unless(
-                item.CurrentTargetInfo is null || taken.Add(item.CurrentTargetInfo), "two items took one place");
+            if (item.CurrentTargetInfo is { } place)
+            {
+                PlaytestFailure.Unless(taken.Add(place), "two items took one place");
+                PlaytestFailure.Unless(!place.IsFree, "a place that an item has chosen is still on offer");
+            }
         }
     }
 
@@ -65,7 +69,14 @@ internal sealed class Invariants
         PayOnce(now.Boosters > last.Boosters, lastOffer, "a booster");
         PayOnce(now.Clock > last.Clock, lastOffer, "more time");
         PayOnce(now.Coins > last.Coins + LargestWinReward, null, "the no-ads pack");
-        if (now.Coins - last.Coins is > 0 and <= LargestWinReward)
+        var gain = now.Coins - last.Coins;
+        if (gain > 0 && Sight.Panel<PopupWin>() is { } offer)
+        {
+            var withVideo = WinReward * PopupWin.MultiplierAt(offer.arrowSlider.Value);
+            PlaytestFailure.Unless(gain == WinReward || gain == withVideo, $"the win paid {gain} coins, which it never offered");
+        }
+
+        if (gain is > 0 and <= LargestWinReward)
         {
             Wins++;
             PayOnce(true, room, "the win");

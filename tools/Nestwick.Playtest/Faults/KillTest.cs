@@ -11,6 +11,7 @@ internal static class KillTest
 
     public static string Run(LaunchOptions options, int times)
     {
+        PlaytestFailure.Unless(times > 0, "--times wants a number above 0");
         var dice = new Random(options.Seed);
         var reached = 0;
         var midWrite = 0;

@@ -21,7 +21,7 @@ internal sealed class Mischief
         [
             (ClickAnywhere, 8), (ClickAButton, 16), (RattleTheBox, 6), (UseABooster, 8), (FlingAnItem, 8), (DisturbADrag, 6),
             (TouchWithASecondFinger, 3), (TurnTheWheel, 3), (RunTheClockDown, 4), (SwitchWindows, 3), (Minimise, 3), (Stall, 2),
-            (Restart, 1), (Relaunch, 1),
+            (Restart, 1), (Relaunch, 1), (Look, 2),
         ];
         tricks = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
     }
@@ -144,6 +144,9 @@ internal sealed class Mischief
     }
 
     private void Stall() => session.Host.Stall(5 * dice.NextDouble());
+
+    // Nothing else in a run draws, and drawing can fail as well.
+    private void Look() => session.Host.Photograph(scale: 0.1f).Dispose();
 
     private void Restart()
     {

@@ -31,11 +31,13 @@ internal static class Monkey
 
             var wins = watch.Wins;
             player.PlayUntil(() => watch.Wins > wins, "a win once the mischief was over");
-            return $"{mischief.Count} tricks, {watch.Wins} wins, {watch.Losses} time-outs, {watch.Ads} ads, {Fingerprint()}";
+            var ending = Fingerprint();
+            session.Quit();
+            return $"{mischief.Count} tricks, {watch.Wins} wins, {watch.Losses} time-outs, {watch.Ads} ads, {ending}";
         }
-        catch (PlaytestFailure failure)
+        catch (Exception failure)
         {
-            throw new PlaytestFailure($"at {hand.Seconds:0.00} s, after {mischief.Latest}: {failure.Message}");
+            throw new PlaytestFailure($"at {hand.Seconds:0.00} s, after {mischief.Latest}: {PlaytestFailure.Describe(failure)}");
         }
     }
 

@@ -7,6 +7,7 @@ internal static class MonkeyTroop
 {
     public static string Run(LaunchOptions options, NumberRange seeds, double minutes)
     {
+        PlaytestFailure.Unless(minutes > 0 && double.IsFinite(minutes), "--minutes wants a number above 0");
         var waiting = new ConcurrentQueue<int>(seeds.All);
         var failures = new ConcurrentDictionary<int, string>();
         var workers =
@@ -29,11 +30,18 @@ internal static class MonkeyTroop
                 var folder = Path.Combine(options.DataFolder, $"seed-{seed}");
                 try
                 {
+                    // What an earlier run of the seed saved would make this one go differently.
+                    if (Directory.Exists(folder))
+                    {
+                        Directory.Delete(folder, recursive: true);
+                    }
+
                     Console.WriteLine($"seed {seed}: {Monkey.Run(options with { DataFolder = folder, Seed = seed }, minutes)}");
                 }
-                catch (PlaytestFailure failure)
+                catch (Exception failure)
                 {
-                    Console.WriteLine($"seed {seed}: FAILED {failures[seed] = failure.Message}");
+                    failures[seed] = PlaytestFailure.Describe(failure);
+                    Console.WriteLine($"seed {seed}: FAILED {failures[seed]}");
                 }
             }
         }

@@ -25,7 +25,8 @@ internal static class Playthrough
             }
         }
 
-        return $"Won {levels.Count} levels on {Screen.Width}x{Screen.Height}.";
+        session.Quit();
+        return $"Won {levels.Count} levels on {options.ScreenWidth}x{options.ScreenHeight}.";
 
         void Shoot(int level, string moment) => album?.Take(session.Host, $"level-{level:00}-{moment}");
     }

@@ -34,17 +34,19 @@ internal sealed class Session : IDisposable
         }
     }
 
+    /// <summary>Ends the launch, which must go as cleanly as its frames did.</summary>
+    public void Quit()
+    {
+        Host.Dispose();
+        PlaytestFailure.UnlessClean(Host.TakeErrors(), " at quitting");
+    }
+
     public void Dispose() => Host.Dispose();
 
     private void RunFrame()
     {
         Host.Step();
-        if (Host.TakeErrors() is [var first, ..])
-        {
-            Console.WriteLine(first);
-            throw new PlaytestFailure($"an error was logged: {first.Split('\n')[0]}");
-        }
-
+        PlaytestFailure.UnlessClean(Host.TakeErrors());
         FrameEnded?.Invoke();
     }
 }

@@ -16,7 +16,10 @@ internal static class WindowPlay
 
         // Wider than the game's screen, so that the pointer has to be mapped past the bars.
         hand.Resize(new Vector2(800, 900));
-        return $"In the real window, {Playthrough.Win(new Player(hand), level: 1)}.";
+        var outcome = Playthrough.Win(new Player(hand), level: 1);
+        host.Dispose();
+        PlaytestFailure.Unless(!host.HasLoggedErrors, "errors were logged");
+        return $"In the real window, {outcome}.";
     }
 
     private sealed class RealHand(DesktopHost host) : Hand(host.RunPacedFrame)

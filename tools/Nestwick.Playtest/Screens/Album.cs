@@ -9,9 +9,6 @@ internal sealed class Album(string folder)
     {
         host.SavePng(Path.Combine(folder, name + ".png"));
         Count++;
-        if (host.TakeErrors() is [var error, ..])
-        {
-            throw new PlaytestFailure($"an error was logged on the way to {name}: {error.Split('\n')[0]}");
-        }
+        PlaytestFailure.UnlessClean(host.TakeErrors(), $" on the way to {name}");
     }
 }

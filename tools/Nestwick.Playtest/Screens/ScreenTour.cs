@@ -37,6 +37,7 @@ internal static class ScreenTour
     {
         using var session = new Session(options with { DataFolder = Path.Combine(options.DataFolder, name) });
         tour(session);
+        session.Quit();
     }
 
     private static void FinishedRooms(Session session, Album album)
