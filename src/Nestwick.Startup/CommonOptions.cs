@@ -47,7 +47,8 @@ public sealed class CommonOptions
     /// </summary>
     public static int Run(Command command, string[] arguments)
     {
-        var parsed = command.Parse(arguments);
+        // Without this, a folder whose name starts with "@" would be read as a file of further options.
+        var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [.., var mistake])
         {
             Console.Error.WriteLine($"{mistake.Message} Try --help.");

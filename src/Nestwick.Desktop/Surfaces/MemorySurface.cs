@@ -44,7 +44,11 @@ internal sealed unsafe class MemorySurface(string title, Vector2 size) : WindowS
     private static SDL_Window* Open(string title, Vector2 size)
     {
         var window = CreateWindow(title, size);
-        return window != null ? window : throw new StartupException($"Can't open a window: {SDL_GetError()}");
+        
+        // Asking for the surface may replace the native window, which is best done while nobody sees it.
+        return window != null && SDL_GetWindowSurface(window) != null
+            ? window
+            : throw new StartupException($"Can't open a window: {SDL_GetError()}");
     }
 
     private void DropPixels()
