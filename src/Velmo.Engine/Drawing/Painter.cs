@@ -77,6 +77,15 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>Ends the clips that a sheet left open by failing halfway.</summary>
+    public void PopAllClips()
+    {
+        while (clips.Count > 1)
+        {
+            PopClip();
+        }
+    }
+
     /// <summary>Draws a sprite at its natural size around its pivot.</summary>
     public void Sprite(Sprite sprite, Color color, Material? material = null) =>
         Sprite(sprite, Rect.Around(sprite.Pivot, sprite.Size / SpritePixelsPerUnit), color, material);

@@ -22,6 +22,7 @@ internal sealed class Stage : IDisposable
         foreach (var sheet in Sheet.BackToFront())
         {
             Guard.Run(static it => it.sheet.Draw(it.painter), (sheet, painter));
+            painter.PopAllClips();
         }
 
         canvas.RestoreToCount(depth);

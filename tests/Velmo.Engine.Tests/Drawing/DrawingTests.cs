@@ -48,6 +48,18 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_canvas_that_fails_inside_a_mask_does_not_cut_the_sheets_above_it()
+    {
+        using var host = WithCamera();
+        var misbuilt = new SceneObject("No rectangle").Add<Image>();
+        Canvas.Create("Failing", 1).Holding(Widgets.Group().Sized(10, 10).With(new Mask()).Holding(misbuilt));
+        Canvas.Create("Above", 2).Holding(Widgets.Fill(Color.Red).Stretched());
+
+        Assert.Equal(SKColors.Red, PixelAt(host, 2, 2));
+        host.ExpectError(misbuilt.SceneObject.Name);
+    }
+
+    [Fact]
     public void A_skeleton_moves_its_bones_wears_its_skins_and_reports_the_end_once()
     {
         using var host = WithCamera();
