@@ -44,7 +44,7 @@ internal sealed unsafe class MemorySurface(string title, Vector2 size) : WindowS
     private static SDL_Window* Open(string title, Vector2 size)
     {
         var window = CreateWindow(title, size);
-        
+
         // Asking for the surface may replace the native window, which is best done while nobody sees it.
         return window != null && SDL_GetWindowSurface(window) != null
             ? window

@@ -27,7 +27,7 @@ internal sealed class RoutineRunner
     public void Advance(bool endOfFrame)
     {
         var launch = Launch.Current;
-        
+
         // One started meanwhile waits for the next round, or a loop that awaits the frame's end would never let it end.
         for (int i = 0, count = routines.Count; i < count; i++)
         {

@@ -14,7 +14,7 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    /// <summary>Until every update of this frame has run.</summary>
+    /// <summary>Until every update of this frame has run; begun after that, until the end of the next frame.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
     internal WaitKind Kind { get; }

@@ -57,7 +57,8 @@ public sealed class PointerTests
     public void The_front_collider_gets_the_press_and_the_release_wherever_that_happens()
     {
         using var host = new TestHost();
-        var (front, back) = (Square(depth: -1), Square(depth: 0));
+        var front = Square(depth: -1);
+        var back = Square(depth: 0);
 
         host.Drag(Middle, new Vector2(-500, 0));
 
@@ -68,7 +69,8 @@ public sealed class PointerTests
     public void Losing_the_focus_ends_a_press_without_a_click()
     {
         using var host = new TestHost();
-        var (square, clicks) = (Square(depth: 0), 0);
+        var square = Square(depth: 0);
+        var clicks = 0;
         Shown(Widgets.Button("Go")).Clicked += () => clicks++;
         host.Press(Middle);
         Assert.True(Input.IsPointerOverUi);
@@ -123,7 +125,8 @@ public sealed class PointerTests
     public void A_button_is_clicked_only_when_nothing_stands_in_the_way(string obstacle, int expected)
     {
         using var host = new TestHost();
-        var (button, clicks) = (Widgets.Button("Go"), 0);
+        var button = Widgets.Button("Go");
+        var clicks = 0;
         button.Clicked += () => clicks++;
         button.Interactable = obstacle != "not interactable";
         Shown(Widgets.Group().Sized(20, 20).Holding(button))

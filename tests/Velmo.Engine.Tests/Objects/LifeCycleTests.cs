@@ -61,10 +61,13 @@ public sealed class LifeCycleTests
     public void A_copy_points_at_itself_inside_and_at_the_same_things_outside()
     {
         using var host = new TestHost();
-        var (original, outside) = (Probe.On(), Probe.On("Outside"));
+        var original = Probe.On();
+        var outside = Probe.On("Outside");
         var child = Probe.On("Child", original.Transform);
         child.Transform.LocalPosition = new Vector3(1, 2, 3);
-        (original.Friend, original.Others, original.Updated) = (child, [child.Transform, outside.Transform], () => { });
+        original.Friend = child;
+        original.Others = [child.Transform, outside.Transform];
+        original.Updated = () => { };
 
         var copy = original.SceneObject.Copy().Get<Probe>();
 
@@ -95,7 +98,9 @@ public sealed class LifeCycleTests
     {
         using var host = new TestHost();
         var parent = new SceneObject("Parent").Transform;
-        (parent.Position, parent.LocalAngle, parent.LocalScale) = (new Vector3(10, 0, 1), 90, new Vector3(2));
+        parent.Position = new Vector3(10, 0, 1);
+        parent.LocalAngle = 90;
+        parent.LocalScale = new Vector3(2);
         var child = new SceneObject("Child", parent).Transform;
         child.LocalPosition = new Vector3(1, 0, 1);
 
@@ -110,7 +115,8 @@ public sealed class LifeCycleTests
     public void A_held_scene_waits_and_then_replaces_all_that_is_not_kept()
     {
         using var host = new TestHost();
-        var (kept, lost) = (Probe.On(), Probe.On());
+        var kept = Probe.On();
+        var lost = Probe.On();
         kept.SceneObject.KeepAcrossScenes();
         Scenes.Register("Scenes/Next", () => Probe.On("New"));
         var load = Scenes.LoadAsync("Next");

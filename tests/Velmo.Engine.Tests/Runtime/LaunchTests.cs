@@ -10,7 +10,8 @@ public sealed class LaunchTests
     public void Nothing_but_the_preferences_outlives_a_launch_and_a_seed_replays()
     {
         using var host = new TestHost();
-        var (probe, firstRoll) = (Probe.On(), Chance.Value);
+        var probe = Probe.On();
+        var firstRoll = Chance.Value;
         Counter.Value++;
         Clock.Scale = 0;
         Prefs.SetInt("level", 3);
@@ -36,11 +37,14 @@ public sealed class LaunchTests
     public void Under_a_cover_only_what_stands_above_the_application_runs_and_takes_input()
     {
         using var host = new TestHost();
-        var (game, updates, clicks) = (Probe.On(), 0, "");
+        var game = Probe.On();
+        var updates = 0;
+        var clicks = "";
         host.Step();
         game.Take();
         game.Updated = () => updates++;
-        var (below, above) = (Widgets.Button("Below").At(0, 300), Widgets.Button("Above"));
+        var below = Widgets.Button("Below").At(0, 300);
+        var above = Widgets.Button("Above");
         Canvas.Create("Game", 9).Holding(below);
         Canvas.Create("System", 1).Holding(above).SceneObject.RunsWhilePaused = true;
         var cover = App.Cover();

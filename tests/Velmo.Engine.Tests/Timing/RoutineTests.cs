@@ -34,7 +34,8 @@ public sealed class RoutineTests
     public void Routines_end_by_name_and_with_their_object_and_a_failure_ends_only_its_own()
     {
         using var host = new TestHost();
-        var (probe, other) = (Probe.On(), Probe.On());
+        var probe = Probe.On();
+        var other = Probe.On();
         Routine[] routines =
         [
             probe.StartRoutine(Forever(), "a"), probe.StartRoutine(Forever(), "b"),

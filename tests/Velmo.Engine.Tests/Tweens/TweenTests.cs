@@ -17,7 +17,8 @@ public sealed class TweenTests
     public void A_delayed_tween_starts_from_where_the_thing_then_is_and_completes_once()
     {
         using var host = new TestHost();
-        var (thing, completions) = (Probe.On().Transform, 0);
+        var thing = Probe.On().Transform;
+        var completions = 0;
         thing.MoveTo(new Vector3(10, 0, 0), 1, Ease.Linear).Delay(1).OnComplete(() => completions++);
         host.Run(0.5);
         thing.Position = new Vector3(6, 0, 0);
@@ -49,7 +50,8 @@ public sealed class TweenTests
     public void A_repeated_sequence_replays_from_its_first_start_and_makes_its_calls_every_lap()
     {
         using var host = new TestHost();
-        var (thing, calls) = (Probe.On().Transform, 0);
+        var thing = Probe.On().Transform;
+        var calls = 0;
         var sequence = new Sequence(thing)
             .Then(thing.MoveYTo(2, 1, Ease.Linear)).With(thing.ScaleTo(3, 0.5f))
             .ThenWait(0.5f).Then(thing.MoveYTo(10, 0.5f)).Then(thing.After(0, () => calls++))
@@ -67,7 +69,9 @@ public sealed class TweenTests
     public void Calls_die_with_their_owner_or_tag_and_only_real_time_ones_outrun_a_stopped_clock()
     {
         using var host = new TestHost();
-        var (owner, doomed, calls) = (Probe.On(), Probe.On(), new List<string>());
+        var owner = Probe.On();
+        var doomed = Probe.On();
+        var calls = new List<string>();
         doomed.After(0.1f, () => calls.Add("orphan")).InRealTime();
         owner.After(0.1f, () => calls.Add("tagged")).InRealTime().Tagged("tag");
         owner.Transform.After(0.1f, () => calls.Add("killed")).InRealTime();
@@ -88,7 +92,8 @@ public sealed class TweenTests
     public void A_turn_goes_the_short_way_and_jumps_and_shakes_end_where_they_should()
     {
         using var host = new TestHost();
-        var (jumper, shaker) = (Probe.On().Transform, Probe.On().Transform);
+        var jumper = Probe.On().Transform;
+        var shaker = Probe.On().Transform;
         jumper.LocalAngle = 350;
         jumper.RotateTo(20, 1, Ease.Linear);
         jumper.JumpTo(new Vector3(2, 0, 0), height: 3, seconds: 1);

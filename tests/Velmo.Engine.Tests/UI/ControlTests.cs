@@ -59,7 +59,8 @@ public sealed class ControlTests
     public void A_drag_over_a_button_scrolls_glides_on_and_settles_within_the_ends()
     {
         using var host = new TestHost();
-        var (button, clicks) = (Widgets.Button("Tall").Sized(400, 3000), 0);
+        var button = Widgets.Button("Tall").Sized(400, 3000);
+        var clicks = 0;
         button.Clicked += () => clicks++;
         var view = Shown(host, Widgets.Scrolling(button).Sized(400, 1000));
 
@@ -116,9 +117,12 @@ public sealed class ControlTests
     public void A_dropdown_a_slider_and_a_toggle_answer_the_pointer()
     {
         using var host = new TestHost();
-        var (dropdown, toggle) = (Widgets.Dropdown(), Widgets.Toggle());
+        var dropdown = Widgets.Dropdown();
+        var toggle = Widgets.Toggle();
         var slider = Widgets.Bar(Widgets.Fill(Color.White), Widgets.Fill(Color.Red)).Sized(400, 50);
-        (dropdown.Options, slider.Interactable, slider.Max) = (["a", "b", "c"], true, 8);
+        dropdown.Options = ["a", "b", "c"];
+        slider.Interactable = true;
+        slider.Max = 8;
         Shown(host, Widgets.Column(10, dropdown, slider, toggle));
 
         host.Tap(dropdown);
