@@ -9,13 +9,17 @@ using Nestwick.Content.Rooms;
 namespace Nestwick.Content;
 
 /// <summary>
-/// The rooms and props of a content folder. Nothing is read before it is wanted, and then only once; any thread may ask.
+/// The rooms and props of a content folder. Nothing is read before it is wanted; any thread may ask.
 /// Whatever cannot be read throws a <see cref="ContentException"/> that names every fault.
 /// </summary>
 public sealed class ContentLibrary
 {
+    /// <summary>A plan takes about a megabyte. This is room for the level being played, the next, and the last two.</summary>
+    private const int PlansKept = 4;
+
     private readonly string folder;
-    private readonly SortedDictionary<int, RoomFile> rooms = [];
+    private readonly SortedDictionary<int, string> rooms = [];
+    private readonly OrderedDictionary<int, Lazy<RoomPlan>> recentPlans = [];
     private readonly FaultList listingFaults = new();
     private readonly Lazy<PropCatalogue> props;
     private readonly Lazy<IReadOnlyList<RoomHeader>> headers;
@@ -32,16 +36,16 @@ public sealed class ContentLibrary
             {
                 listingFaults.Add(file, "", "a room's file is named by its number and a dash, such as 07-attic.json");
             }
-            else if (!rooms.TryAdd(number, new RoomFile(file, new(() => LayOut(file, number)))))
+            else if (!rooms.TryAdd(number, file))
             {
-                listingFaults.Add(file, "", $"room {number} is also {rooms[number].Name}");
+                listingFaults.Add(file, "", $"room {number} is also {rooms[number]}");
             }
         }
 
         // Levels are played by number, so nothing after a gap could be reached.
         foreach (var (number, room) in rooms.Where(room => room.Key > 1 && !rooms.ContainsKey(room.Key - 1)))
         {
-            listingFaults.Add(room.Name, "", $"there is no room {number - 1}: rooms are numbered from 1 without a gap");
+            listingFaults.Add(room, "", $"there is no room {number - 1}: rooms are numbered from 1 without a gap");
         }
     }
 
@@ -59,8 +63,25 @@ public sealed class ContentLibrary
 
     public static ContentLibrary Load(string folder) => new(folder);
 
-    /// <summary>The room with this <see cref="RoomHeader.Number"/>, laid out.</summary>
-    public RoomPlan Plan(int number) => Room(number).Plan;
+    /// <summary>The room with this <see cref="RoomHeader.Number"/>, laid out. The last few asked for are kept.</summary>
+    public RoomPlan Plan(int number)
+    {
+        Lazy<RoomPlan>? plan;
+        lock (recentPlans)
+        {
+            plan = recentPlans.Remove(number, out plan) ? plan : new(() => LayOut(number).Plan);
+            recentPlans.Insert(0, number, plan);
+            if (recentPlans.Count > PlansKept)
+            {
+                recentPlans.RemoveAt(PlansKept);
+            }
+        }
+
+        return plan.Value;
+    }
+
+    /// <summary>A room's <see cref="RoomPlan.Preview"/>, without putting out any plan that is kept.</summary>
+    public Drawing Preview(int number) => LayOut(number).Plan.Preview;
 
     /// <summary>A prop as it looks once placed, in the standard palette; the pivot is its own origin.</summary>
     public Drawing DrawProp(string id, bool turned = false)
@@ -73,9 +94,17 @@ public sealed class ContentLibrary
         return Daub.Bind(sketch.Daubs(Moment.Calm), Vector2.Zero);
     }
 
-    internal (RoomScript Script, RoomPlan Plan) Room(int number) => rooms.TryGetValue(number, out var room)
-        ? room.Layout.Value
-        : throw new ContentException([new ContentFault("rooms", "", $"there is no room {number}")]);
+    internal (RoomScript Script, RoomPlan Plan) LayOut(int number)
+    {
+        var file = rooms.GetValueOrDefault(number)
+            ?? throw new ContentException([new ContentFault("rooms", "", $"there is no room {number}")]);
+        var faults = new FaultList();
+        var script = JsonFile.Read(folder, file, faults, root => new RoomScript(root, number, props.Value, faults));
+        faults.ThrowIfAny();
+        var plan = new RoomPlanner(script!).Plan();
+        faults.ThrowIfAny();
+        return (script!, plan);
+    }
 
     private IEnumerable<string> FilesIn(string subfolder)
     {
@@ -94,22 +123,10 @@ public sealed class ContentLibrary
         }
 
         // The rest of each file is not looked at yet, so its fields must not be reported as unknown.
-        var read = rooms.Select(room => JsonFile.Load(folder, room.Value.Name, faults) is { } root
-            ? RoomScript.ReadHeader(new JsonField(root, room.Value.Name, "", faults), room.Key)
+        var read = rooms.Select(room => JsonFile.Load(folder, room.Value, faults) is { } root
+            ? RoomScript.ReadHeader(new JsonField(root, room.Value, "", faults), room.Key)
             : null).OfType<RoomHeader>().ToList();
         faults.ThrowIfAny();
         return read;
     }
-
-    private (RoomScript, RoomPlan) LayOut(string file, int number)
-    {
-        var faults = new FaultList();
-        var script = JsonFile.Read(folder, file, faults, root => new RoomScript(root, number, props.Value, faults));
-        faults.ThrowIfAny();
-        var plan = new RoomPlanner(script!).Plan();
-        faults.ThrowIfAny();
-        return (script!, plan);
-    }
-
-    private sealed record RoomFile(string Name, Lazy<(RoomScript Script, RoomPlan Plan)> Layout);
 }

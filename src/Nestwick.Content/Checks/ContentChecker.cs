@@ -15,7 +15,7 @@ public static class ContentChecker
 
     public static IReadOnlyList<ContentFault> CheckRoom(ContentLibrary library, int number) => Catching(() =>
     {
-        var (script, plan) = library.Room(number);
+        var (script, plan) = library.LayOut(number);
         return [.. new SpaceChecks(script).Run(), .. new ScreenChecks(script, plan).Run()];
     });
 

@@ -19,8 +19,10 @@ internal sealed class PropCatalogue
                 fileFaults.Add(file, "", "expected an object of props by id");
             }
 
-            foreach (var member in (root as JObject ?? []).Properties())
+            foreach (var member in (root as JObject ?? []).Properties().ToList())
             {
+                // Taken out of its file, a prop's JSON can be freed as soon as the prop is read.
+                member.Remove();
                 if (!entries.TryAdd(member.Name, new Entry(file, new(() => Read(file, member)))))
                 {
                     var first = entries[member.Name];

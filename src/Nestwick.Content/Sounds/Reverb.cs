@@ -16,10 +16,19 @@ internal static class Reverb
     private static readonly int[][] EchoDelays = [[1087, 1283, 1459, 1663, 1871], [1129, 1249, 1511, 1621, 1933]];
     private static readonly int[][] BlurDelays = [[479, 331, 127], [503, 307, 149]];
 
-    /// <summary>Adds the room to one channel, which must end with <see cref="TailSeconds"/> of silence.</summary>
-    public static void Add(float[] samples, float amount, int channel)
+    /// <summary>Adds the room to channels of one length, which must end with <see cref="TailSeconds"/> of silence.</summary>
+    public static void Add(float[][] channels, float amount)
     {
-        var wet = new float[samples.Length];
+        var wet = new float[channels[0].Length];
+        for (var channel = 0; channel < channels.Length; channel++)
+        {
+            Array.Clear(wet);
+            AddTo(channels[channel], wet, amount, channel);
+        }
+    }
+
+    private static void AddTo(float[] samples, float[] wet, float amount, int channel)
+    {
         foreach (var delay in EchoDelays[channel])
         {
             AddEcho(samples, wet, delay);

@@ -1,25 +1,22 @@
 namespace Nestwick.Content.Sounds;
 
-/// <summary>A sound that is synthesised when its samples are first wanted, on whichever thread wants them.</summary>
+/// <summary>A sound that has yet to be synthesised.</summary>
 public sealed class SoundClip
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
+    private readonly Score score;
+    private readonly float transpose;
 
-    internal SoundClip(string name, Score score, float transpose)
-    {
-        Name = name;
-        Channels = score.LoopSeconds is null ? 1 : 2;
-        samples = new Lazy<float[]>(() => Mixdown.Render(score, transpose));
-    }
+    internal SoundClip(string name, Score score, float transpose) =>
+        (Name, this.score, this.transpose) = (name, score, transpose);
 
     public string Name { get; }
 
-    public int Channels { get; }
+    public int Channels => score.LoopSeconds is null ? 1 : 2;
 
-    /// <summary>The samples, with the channels interleaved. Every caller gets the same array, so none may change it.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>Synthesises the samples, with the channels interleaved. It is slow, and any thread may do it.</summary>
+    public float[] Render() => Mixdown.Render(score, transpose);
 
     internal static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
 }

@@ -13,10 +13,13 @@ internal sealed class Voice(Instrument instrument, float pitch, double heldSecon
     private const double VibratoOnsetSeconds = 0.6;
     private const double NoiseDamping = 0.7;
 
+    public int Frames => SoundClip.Frames(Seconds);
+
+    private double Seconds => Math.Min(instrument.Ring, heldSeconds + instrument.Release);
+
     public float[] Render()
     {
-        var seconds = Math.Min(instrument.Ring, heldSeconds + instrument.Release);
-        var samples = new float[SoundClip.Frames(seconds)];
+        var samples = new float[Frames];
         var steps = PhaseSteps(samples.Length);
         foreach (var partial in instrument.Partials)
         {
@@ -29,7 +32,7 @@ internal sealed class Voice(Instrument instrument, float pitch, double heldSecon
         }
 
         Fades.In(samples, instrument.Attack);
-        Fades.Out(samples, seconds < instrument.Ring ? instrument.Release : seconds / 10);
+        Fades.Out(samples, Seconds < instrument.Ring ? instrument.Release : Seconds / 10);
         return samples;
     }
 

@@ -8,7 +8,8 @@ namespace Nestwick;
 /// <summary>Turns the authored rooms, stories and catalogues into the assets that a level is played with.</summary>
 public static class LevelContent
 {
-    private static readonly Vector2 PreviewSize = new(480, 520);
+    /// <summary>As large as its card shows it, because a sprite is painted ahead at its natural size.</summary>
+    private static readonly Vector2 PreviewSize = new Vector2(480f / 520, 1) * ButtonRoomPreview.PictureSize;
     private static readonly Vector2 FinishedSize = new(800, 860);
     private static readonly Material Highlight = new(Theme.Gold, OutlineWidth: 8);
 
@@ -34,7 +35,7 @@ public static class LevelContent
         {
             specialLevelInterval = content.Catalogue.LevelList.SpecialLevelInterval,
             newLevelFrom = content.Catalogue.LevelList.NewLevelFrom,
-            layOutRoom = index => RoomSprites.AllOf(content.Rooms.Plan(rooms[index].Number)),
+            layOutRoom = index => RoomSprites.OpeningOf(content.Rooms.Plan(rooms[index].Number)),
         };
         foreach (var room in rooms)
         {
@@ -46,18 +47,30 @@ public static class LevelContent
 
     private static void AddLevel(NestwickSO levels, RoomHeader room, ContentLibrary library, StoryBook stories)
     {
-        levels.roomTemplates.Add(new Template<Room>(() => new RoomBuilder(Plan()).Build()));
-        levels.spriteBg.Add(RoomSprites.Backdrop($"{room.Name} background", () => Plan().Background));
-        levels.spritePreview.Add(RoomSprites.Portrait($"{room.Name} preview", PreviewSize, () => Plan().Preview));
+        var level = levels.GetMaxLevel() + 1;
+        var background = RoomSprites.Backdrop($"{room.Name} background", () => Plan().Background);
+        var finished = RoomSprites.Portrait($"{room.Name} finished", FinishedSize, () => Plan().Finished);
+        levels.roomTemplates.Add(new Template<Room>(() => Build(Plan())));
+        levels.spriteBg.Add(background);
+        levels.spritePreview.Add(RoomSprites.Portrait($"{room.Name} preview", PreviewSize, () => library.Preview(room.Number)));
         levels.roomSOs.Add(new RoomSO
         {
             level = room.Number,
             time = room.TimeLimit,
             storyDataList = [.. stories.For(room.Number).Select(Line)],
-            winSprite = RoomSprites.Portrait($"{room.Name} finished", FinishedSize, () => Plan().Finished),
+            winSprite = finished,
         });
 
         RoomPlan Plan() => library.Plan(room.Number);
+
+        Room Build(RoomPlan plan) => new RoomBuilder(plan).Build()
+            .With(new SpriteWarmer
+            {
+                Sprites = [.. levels.SurroundingsOf(level), .. RoomSprites.OpeningOf(plan)],
+                SortingOrder = DrawOrder.Warmer,
+                IsUrgent = true,
+            })
+            .With(new SpriteWarmer { Sprites = [.. RoomSprites.LaterOf(plan), finished] });
     }
 
     private static StoryData Line(StoryLine line) => new()

@@ -14,8 +14,8 @@ public sealed class NestwickSO : DataAsset
     public List<Sprite> spritePreview = [];
     public List<RoomSO> roomSOs = [];
 
-    /// <summary>Lays out the room of an index and lists its sprites. It is called on a worker thread.</summary>
-    public Func<int, Sprite[]> layOutRoom = _ => [];
+    /// <summary>Lays out the room of an index and lists its opening sprites. It is called on a worker thread.</summary>
+    public Func<int, IEnumerable<Sprite>> layOutRoom = _ => [];
 
     public int GetMaxLevel() => roomTemplates.Count;
 
@@ -36,9 +36,20 @@ public sealed class NestwickSO : DataAsset
     public List<StoryData> GetStory(int level) => EntryOrFirst(roomSOs, level).storyDataList;
 
     /// <summary>Lays a level's room out in the background, so that starting it later takes no time.</summary>
-    /// <returns>The sprites that the level will show.</returns>
-    public Task<Sprite[]> Prepare(int level) =>
-        Background.Run(() => (Sprite[])[GetBackgroundSprite(level), .. layOutRoom(GetId(level))]);
+    /// <returns>The sprites that the level starts with.</returns>
+    public Task<Sprite[]> Prepare(int level)
+    {
+        var surroundings = SurroundingsOf(level);
+        return Background.Run(() => (Sprite[])[.. surroundings, .. layOutRoom(GetId(level))]);
+    }
+
+    /// <summary>What a level shows besides its room: its background, and the pictures of its story.</summary>
+    public Sprite[] SurroundingsOf(int level) =>
+    [
+        GetBackgroundSprite(level),
+        .. GetStory(level).Any(line => line.isShowPanelStory) ? [Art.Get(PanelStory.Picture)] : Array.Empty<Sprite>(),
+        .. GetStory(level).Select(line => line.avatar).OfType<Sprite>().Distinct(),
+    ];
 
     private T EntryOrFirst<T>(List<T> entries, int level) => entries.ElementAtOrDefault(GetId(level)) ?? entries[0];
 }

@@ -15,7 +15,6 @@ internal sealed class RoomBuilder(RoomPlan plan)
         room.radiusTargetZone = DropRadius;
         room.numItemStartRandom = Math.Max(room.numItemStartRandom, plan.OrderedItemCount);
         room.container = new SceneObject("Items", room.Transform).Transform;
-        room.With(new SpriteWarmer { Sprites = RoomSprites.AllOf(plan), SortingOrder = DrawOrder.Warmer, IsUrgent = true });
         foreach (var layer in plan.Layers)
         {
             Show("Scenery", layer);

@@ -23,33 +23,26 @@ internal static class RoomSprites
     public static Sprite RimOf(Drawing drawing) =>
         Rims.GetValue(drawing, _ => InWorld("Rim", drawing.Bounds.Grown(Rim.Reach), canvas => Rim.Paint(canvas, drawing)));
 
-    /// <summary>Every sprite that a room may come to show, those that it starts with first.</summary>
-    public static Sprite[] AllOf(RoomPlan room)
-    {
-        var looks = room.Spots.SelectMany(spot => spot.Looks);
-        Figure?[] figures =
-        [
-            room.Character?.Calm,
-            room.Character?.Happy,
-            .. room.Items.Select(item => item.Placed),
-            .. room.Spots.Where(spot => spot.Item is not null).SelectMany(spot => spot.Looks).Select(look => look.Skin),
-        ];
-        Drawing?[] drawings =
-        [
-            .. room.Spots.Select(spot => spot.Plain),
-            .. room.Layers.Select(layer => layer.Drawing),
-            .. room.Waste.Select(waste => waste.Drawing),
-            .. room.Items.SelectMany(item => (Drawing?[])[item.Mark.Drawing, item.Drawing, item.Shadow?.Drawing]),
-            .. figures.SelectMany(figure => figure?.Pieces ?? []).Select(piece => piece.Drawing),
-            .. looks.Select(look => look.Drawing),
-        ];
-        return
-        [
-            .. room.Waste.Select(waste => RimOf(waste.Drawing)),
-            .. drawings.OfType<Drawing>().Select(Of),
-            .. room.Items.Select(item => RimOf(item.Drawing)),
-        ];
-    }
+    /// <summary>The sprites that a room starts with.</summary>
+    public static IEnumerable<Sprite> OpeningOf(RoomPlan room) =>
+    [
+        .. room.Waste.Select(waste => RimOf(waste.Drawing)),
+        .. OfAll(room.Spots.Select(spot => spot.Plain)),
+        .. room.Layers.Select(layer => Of(layer.Drawing)),
+        .. room.Waste.Select(waste => Of(waste.Drawing)),
+        .. room.Items.Select(item => Of(item.Mark.Drawing)),
+        .. PiecesOf([room.Character?.Calm]),
+    ];
+
+    /// <summary>The sprites that a room may come to show as it is played, roughly in that order.</summary>
+    public static IEnumerable<Sprite> LaterOf(RoomPlan room) =>
+    [
+        .. room.Items.SelectMany(item => (Sprite[])[Of(item.Drawing), RimOf(item.Drawing)]),
+        .. OfAll(room.Items.Select(item => item.Shadow?.Drawing)),
+        .. PiecesOf([.. room.Items.Select(item => item.Placed), room.Character?.Happy]),
+        .. PiecesOf(room.Spots.Where(spot => spot.Item is not null).SelectMany(spot => spot.Looks).Select(look => look.Skin)),
+        .. room.Spots.SelectMany(spot => spot.Looks).SelectMany(look => OfAll([look.Drawing, look.Icon])),
+    ];
 
     /// <summary>A whole room fitted into a frame. The room is laid out only when, and where, the picture is painted.</summary>
     public static Sprite Portrait(string name, Vector2 size, Func<Drawing> drawing) =>
@@ -82,4 +75,9 @@ internal static class RoomSprites
             Pivot = -new Vector2(area.Left, area.Bottom) / size,
         };
     }
+
+    private static IEnumerable<Sprite> OfAll(IEnumerable<Drawing?> drawings) => drawings.OfType<Drawing>().Select(Of);
+
+    private static IEnumerable<Sprite> PiecesOf(IEnumerable<Figure?> figures) =>
+        figures.SelectMany(figure => figure?.Pieces ?? []).Select(piece => Of(piece.Drawing));
 }

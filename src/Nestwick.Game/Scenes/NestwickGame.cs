@@ -23,7 +23,7 @@ public static class NestwickGame
 
     private static void Start(GameContent content)
     {
-        SOManager.Register(() => AudioClipRefsSO.From(content.Sounds));
+        SOManager.Register(() => new AudioClipRefsSO { keySounds = [.. content.Sounds.Value] });
         LevelContent.Register();
         RegisterPanels();
         Scenes.Register(BootScene.Path, BootScene.Build);
@@ -34,6 +34,7 @@ public static class NestwickGame
         // The loading screen has seconds to spare; the first frames at home have none.
         content.RenderSounds().Forget();
         Art.Prepare().Forget();
+        LevelWarmer.KeepHomeReady();
     }
 
     private static void RegisterPanels()

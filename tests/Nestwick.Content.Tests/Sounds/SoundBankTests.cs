@@ -15,13 +15,13 @@ public sealed class SoundBankTests
 
         var clip = SoundBank.Load(content.Folder).Clips("ButtonPlay")[0];
 
-        Assert.Equal(pitch, Signal.StrongestPitch(clip.Samples));
+        Assert.Equal(pitch, Signal.StrongestPitch(clip.Render()));
     }
 
     [Fact]
     public void Noise_is_the_same_in_every_run()
     {
-        static float[] Cloth() => SoundBank.Load(ScratchContent.Shipped).Clips("CompleteItemCloth")[0].Samples;
+        static float[] Cloth() => SoundBank.Load(ScratchContent.Shipped).Clips("CompleteItemCloth")[0].Render();
 
         Assert.Equal(Cloth(), Cloth());
     }

@@ -75,6 +75,7 @@ public sealed class HomeTests
         var game = Loading(setup);
         var rooms = SOManager.Require<NestwickSO>();
         rooms.roomTemplates = [.. Enumerable.Repeat(rooms.roomTemplates[0], levels)];
+        rooms.spriteBg = [.. Enumerable.Repeat(rooms.spriteBg[0], levels)];
         game.RunUntil(() => Scenes.ActiveName == "Home");
         game.Run(0.5);
         return game;

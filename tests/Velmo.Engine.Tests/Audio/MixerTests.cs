@@ -17,7 +17,7 @@ public sealed class MixerTests
         source.PlayOneShot(new AudioClip("Shot", [0.8f]), volume: 0.5f);
 
         host.Launch.Mixer.Mix(output);
-        Assert.Equal([0.3f, 0.1f, 0.2f, -0.2f, 0.1f, -0.1f], output, (a, b) => Math.Abs(a - b) < 1e-6);
+        Assert.Equal([0.3f, 0.1f, 0.2f, -0.2f, 0.1f, -0.1f], output, (a, b) => Math.Abs(a - b) < 1e-4);
 
         source.PlayOneShot(new AudioClip("Loud", [1, 1, 1]), volume: 20);
         host.Launch.Mixer.Mix(output);

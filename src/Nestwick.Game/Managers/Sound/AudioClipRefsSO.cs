@@ -10,15 +10,13 @@ public sealed class AudioClipRefsSO : DataAsset
 {
     public List<Sound> keySounds = [];
 
-    public static AudioClipRefsSO From(SoundBank bank) => new()
-    {
-        keySounds =
-        [
-            .. bank.Keys.Select(key => new Sound(
-                Enum.Parse<KeySound>(key),
-                [.. bank.Clips(key).Select(clip => new AudioClip(clip.Name, clip.Samples, clip.Channels))])),
-        ],
-    };
+    /// <summary>Synthesises every sound of the bank, which takes about a second.</summary>
+    public static Sound[] Render(SoundBank bank) =>
+    [
+        .. bank.Keys.Select(key => new Sound(
+            Enum.Parse<KeySound>(key),
+            [.. bank.Clips(key).Select(clip => new AudioClip(clip.Name, clip.Render(), clip.Channels))])),
+    ];
 
     /// <summary>The clips of the key's first entry; none when it has no entry.</summary>
     public AudioClip[] ClipsOf(KeySound key) => keySounds.Find(sound => sound.eSound == key)?.audioClips ?? [];

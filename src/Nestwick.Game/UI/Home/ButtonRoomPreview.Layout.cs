@@ -5,6 +5,7 @@ public sealed partial class ButtonRoomPreview
     public const float Width = 484;
     public const float Height = 524;
     public const float Gap = 36;
+    public const float PictureSize = 448;
 
     private const float Radius = 52;
     private const float Lip = 14;
@@ -19,7 +20,7 @@ public sealed partial class ButtonRoomPreview
         card.btn = Ui.Slab(Theme.Cream, Radius, Lip).Sized(width, Height).At(width / 2, 0, Anchor.Left)
             .Holding(
                 isSpecial ? Festoon() : null,
-                card.imgRoom = Ui.Icon(null, 448).At(0, 4),
+                card.imgRoom = Ui.Icon(null, PictureSize).At(0, 4),
                 Shown(Veil(), out card.objLock),
                 Ui.Badge(isSpecial ? Theme.Lilac : Theme.Coral, 96, card.textLevel).At(66, -66, Anchor.TopLeft),
                 Shown(Ui.IconButtonFace(Icons.Next, Theme.Leaf, 112).At(-78, 90, Anchor.BottomRight), out card.objNext)

@@ -2,6 +2,8 @@ namespace Nestwick;
 
 public sealed partial class UISelectLevel
 {
+    public const string Wallpaper = "screens/home-background";
+
     private const int Columns = 2;
 
     // Five levels fill three rows but scroll three and a half steps, so a row is longer than a step.
@@ -22,7 +24,7 @@ public sealed partial class UISelectLevel
 
         return Ui.Layer(
             nameof(UISelectLevel),
-            Ui.Backdrop("screens/home-background"),
+            Ui.Backdrop(Wallpaper),
             Widgets.Scrolling(home.container).Stretched(new Insets(Top: Ui.HeaderHeight - 16)),
             Ui.Header(
                 Ui.CoinCounter(out home.textCoin).At(160, 0, Anchor.Left),

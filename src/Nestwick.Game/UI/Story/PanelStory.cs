@@ -3,6 +3,8 @@ namespace Nestwick;
 /// <summary>The picture of the town, in front of which a part of the story is told.</summary>
 public sealed class PanelStory : Panel
 {
+    public const string Picture = "screens/story-backdrop";
+
     private const string Intro = "Story_Intro";
 
     public SceneObject bg = null!;
@@ -18,7 +20,7 @@ public sealed class PanelStory : Panel
             new Channel(Logo, Aspect.Alpha, (0, 0), (0.4f, 1)));
         var skeleton = new Skeleton([new Bone(Logo)], [new Slot(Logo, Logo, Art.Get("screens/logo"))], [intro]);
 
-        var backdrop = Ui.Backdrop("screens/story-backdrop");
+        var backdrop = Ui.Backdrop(Picture);
         var panel = new PanelStory { bg = backdrop.SceneObject };
         panel.animation = new SkeletonPlayer { Skeleton = skeleton }.AsWidget("Intro").At(0, -330, Anchor.Top).Hidden();
         return Ui.Layer(nameof(PanelStory), backdrop, panel.animation).Attach(panel);
