@@ -6,7 +6,6 @@ namespace Velmo.Engine;
 /// <summary>Draws in the units of whatever is being drawn, y up. It is the engine's only way onto a surface.</summary>
 internal sealed class Painter(RasterCache rasters) : IDisposable
 {
-    private const int OutlineCopies = 12;
     private const int MaxFilters = 256;
 
     /// <summary>
@@ -26,7 +25,7 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         StrokeJoin = SKStrokeJoin.Round,
         StrokeCap = SKStrokeCap.Round,
     };
-    private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
+    private readonly Dictionary<SKColor, SKColorFilter> filters = [];
     private readonly Stack<Rect> clips = new();
     private SKCanvas canvas = null!;
     private Matrix3x2 screenToDevice;
@@ -49,12 +48,16 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
 
     public List<Rect> DrawnImages { get; } = [];
 
+    /// <summary>Whether the frame lacks a picture that a worker has yet to finish.</summary>
+    public bool HasGaps { get; private set; }
+
     public void Begin(SKCanvas target, float scale, bool waitForSlowSprites)
     {
         (canvas, DeviceScale, complete) = (target, scale, waitForSlowSprites);
         var origin = target.TotalMatrix;
         screenToDevice = new Matrix3x2(scale, 0, 0, -scale, origin.TransX, origin.TransY + (Screen.Height * scale));
         (ToScreen, Tint) = (Matrix3x2.Identity, Color.White);
+        HasGaps = false;
         DrawnImages.Clear();
         clips.Clear();
         clips.Push(Screen.Bounds);
@@ -87,34 +90,44 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     }
 
     /// <summary>Draws a sprite at its natural size around its pivot.</summary>
-    public void Sprite(Sprite sprite, Color color, Material? material = null) =>
-        Sprite(sprite, Rect.Around(sprite.Pivot, sprite.Size / SpritePixelsPerUnit), color, material);
+    public void Sprite(Sprite sprite, Color color) =>
+        Sprite(sprite, Rect.Around(sprite.Pivot, sprite.Size / SpritePixelsPerUnit), color);
 
-    public void Sprite(Sprite sprite, Rect rect, Color color, Material? material = null)
+    public void Sprite(Sprite sprite, Rect rect, Color color)
     {
         color *= Tint;
         var onScreen = rect.Transformed(ToScreen);
         var visible = color.A > 0 && onScreen.Width > 0 && onScreen.Overlaps(clips.Peek());
         if (PixelsOf(sprite, rect, visible) is not { } image || !visible)
         {
+            HasGaps |= visible;
             return;
         }
 
         Place();
         DrawnImages.Add(onScreen);
         var sampling = onScreen.Width * DeviceScale < image.Width * 0.45f ? Shrunk : Smooth;
-        if (material is { OutlineWidth: > 0 })
+        canvas.DrawImage(image, ToSkia(rect), sampling, ImagePaint(color));
+    }
+
+    /// <summary>Fills a rectangle with a sprite by stretching only one row and one column of it.</summary>
+    /// <param name="cross">Where those cross, in the sprite's pixels from its top left.</param>
+    public void Stretched(Sprite sprite, Vector2 cross, Rect rect, Color color)
+    {
+        if (rasters.Fetch(sprite, Density * Oversampling, Urgency.Now) is not { } image)
         {
-            PrepareImagePaint(material.OutlineColor with { A = material.OutlineColor.A * color.A }, SKBlendMode.SrcIn);
-            for (var i = 0; i < OutlineCopies; i++)
-            {
-                var offset = Maths.Direction(360f * i / OutlineCopies) * material.OutlineWidth / SpritePixelsPerUnit;
-                canvas.DrawImage(image, ToSkia(rect.Shifted(offset)), sampling, imagePaint);
-            }
+            return;
         }
 
-        PrepareImagePaint(color, SKBlendMode.Modulate);
-        canvas.DrawImage(image, ToSkia(rect), sampling, imagePaint);
+        // The parts that don't stretch are drawn at one unit to a pixel of the image.
+        var pixelsPerUnit = new Vector2(image.Width, image.Height) / sprite.Size;
+        var middle = cross * pixelsPerUnit;
+        Place();
+        DrawnImages.Add(rect.Transformed(ToScreen));
+        canvas.Scale(1 / pixelsPerUnit.X, 1 / pixelsPerUnit.Y);
+        var target = ToSkia(new Rect(rect.Min * pixelsPerUnit, rect.Size * pixelsPerUnit));
+        canvas.DrawImageNinePatch(
+            image, SKRectI.Create((int)middle.X, (int)middle.Y, 1, 1), target, SKFilterMode.Linear, ImagePaint(color * Tint));
     }
 
     /// <summary>Has a worker paint a sprite for its natural size, and keeps the pixels from being freed.</summary>
@@ -122,18 +135,17 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     {
         if (!complete)
         {
-            rasters.Request(sprite, DensityOf(sprite, sprite.Size / SpritePixelsPerUnit), visible: urgently);
+            var density = DensityOf(sprite, sprite.Size / SpritePixelsPerUnit);
+            rasters.Fetch(sprite, density, urgently ? Urgency.Soon : Urgency.Leisurely);
         }
     }
 
-    /// <summary>Fills a rounded rectangle, or draws a line of <paramref name="stroke"/> along its inside.</summary>
-    public void Box(Rect rect, float radius, Color color, float stroke = 0)
+    public void Fill(Rect rect, Color color)
     {
-        if (rect.Width > 0 && rect.Height > 0 && IsVisible(rect) && PrepareShapePaint(color, stroke))
+        if (IsVisible(rect) && PrepareShapePaint(color, stroke: 0))
         {
-            var corner = Math.Max(0, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2) - (stroke / 2));
-            shapePaint.IsAntialias = corner > 0 || stroke > 0;
-            canvas.DrawRoundRect(ToSkia(rect.Inset(Insets.All(stroke / 2))), corner, corner, shapePaint);
+            shapePaint.IsAntialias = false;
+            canvas.DrawRect(ToSkia(rect), shapePaint);
             shapePaint.IsAntialias = true;
         }
     }
@@ -167,8 +179,8 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private SKImage? PixelsOf(Sprite sprite, Rect rect, bool visible)
     {
         var density = DensityOf(sprite, rect.Size);
-        return sprite.IsSlow && !complete ? rasters.Request(sprite, density, visible)
-            : visible ? rasters.Get(sprite, density)
+        return sprite.IsSlow && !complete ? rasters.Fetch(sprite, density, visible ? Urgency.Soon : Urgency.Leisurely)
+            : visible ? rasters.Fetch(sprite, density, Urgency.Now)
             : null;
     }
 
@@ -194,24 +206,25 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
         return color.A * Tint.A > 0;
     }
 
-    private void PrepareImagePaint(Color color, SKBlendMode mode)
+    private SKPaint ImagePaint(Color color)
     {
         var tint = color.ToSkia();
         imagePaint.Color = SKColors.White.WithAlpha(tint.Alpha);
         var opaque = tint.WithAlpha(byte.MaxValue);
-        imagePaint.ColorFilter = opaque == SKColors.White && mode == SKBlendMode.Modulate ? null : FilterOf(opaque, mode);
+        imagePaint.ColorFilter = opaque == SKColors.White ? null : FilterOf(opaque);
+        return imagePaint;
     }
 
-    private SKColorFilter FilterOf(SKColor color, SKBlendMode mode)
+    private SKColorFilter FilterOf(SKColor color)
     {
-        if (!filters.TryGetValue((color, mode), out var filter))
+        if (!filters.TryGetValue(color, out var filter))
         {
             if (filters.Count >= MaxFilters)
             {
                 DropFilters();
             }
 
-            filter = filters[(color, mode)] = SKColorFilter.CreateBlendMode(color, mode);
+            filter = filters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         }
 
         return filter;

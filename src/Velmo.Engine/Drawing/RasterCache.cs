@@ -5,106 +5,90 @@ namespace Velmo.Engine;
 /// <summary>The pixels of the sprites in use, at the densities at which they are shown.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    /// <summary>
-    /// Densities are rounded up to this many steps a doubling, so that resizing doesn't repaint at every pixel.
-    /// </summary>
-    private const float StepsPerDoubling = 4;
+    /// <summary>Densities are rounded up to this many steps a doubling, so resizing doesn't repaint at every pixel.</summary>
+    private const float StepsPerDoubling = 8;
     private const float LargestSide = 4096;
-    private const int FramesKept = 900;
-    private const int WorkersForVisible = 3;
+    private const double SecondsKept = 10;
+    private const int LeisurelyWorkers = 2;
 
     private readonly Dictionary<(Sprite Sprite, int Step), Raster> rasters = [];
     private readonly List<Task> painting = [];
-    private long frame;
+    private GRContext? gpu;
+    private double now;
+    private double nextSweep;
 
-    public void BeginFrame()
+    /// <param name="device">What draws the frame, unless the processor does.</param>
+    public void BeginFrame(GRContext? device, double realTime)
     {
         painting.RemoveAll(static job => job.IsCompleted);
-        if (++frame % 60 == 0)
+        if (realTime >= nextSweep)
         {
-            Release(unusedFor: FramesKept);
+            Release(unusedSince: now - SecondsKept);
+            nextSweep = realTime + 1;
         }
+
+        (gpu, now) = (device, realTime);
     }
 
-    /// <summary>The sprite's pixels, painted here and now if need be.</summary>
-    public SKImage? Get(Sprite sprite, float density) => Fetch(sprite, density, workers: null);
-
-    /// <summary>The sprite's pixels if they are ready; otherwise a worker starts on them, those on the screen first.</summary>
-    public SKImage? Request(Sprite sprite, float density, bool visible) =>
-        Fetch(sprite, density, visible ? WorkersForVisible : 1);
-
-    public void Release(int unusedFor)
-    {
-        foreach (var (key, raster) in rasters)
-        {
-            if (frame - raster.LastUsed >= unusedFor && raster.Job.IsCompleted)
-            {
-                raster.Image?.Dispose();
-                rasters.Remove(key);
-            }
-        }
-    }
-
-    public void Dispose()
-    {
-        Task.WaitAny(Task.WhenAll(painting));
-        Release(unusedFor: 0);
-    }
-
-    private SKImage? Fetch(Sprite sprite, float density, int? workers)
+    /// <summary>The sprite's pixels; nothing while a worker has yet to finish them, or when they can't be painted.</summary>
+    public SKImage? Fetch(Sprite sprite, float density, Urgency urgency)
     {
         var limited = Math.Clamp(density, 1f / 64, LargestSide / Math.Max(1, Math.Max(sprite.Size.X, sprite.Size.Y)));
         var step = (int)MathF.Ceiling((MathF.Log2(limited) * StepsPerDoubling) - 0.01f);
         if (!rasters.TryGetValue((sprite, step), out var raster))
         {
-            if (painting.Count >= workers)
+            if (urgency == Urgency.Leisurely && painting.Count >= LeisurelyWorkers)
             {
                 return null;
             }
 
-            raster = Paint(sprite, MathF.Pow(2, step / StepsPerDoubling), inBackground: workers is not null);
-            rasters[(sprite, step)] = raster;
+            raster = rasters[(sprite, step)] = new Raster(sprite, MathF.Pow(2, step / StepsPerDoubling));
+            if (urgency != Urgency.Now)
+            {
+                painting.Add(Task.Run(raster.Paint));
+            }
         }
 
-        raster.LastUsed = frame;
-        if (workers is null && !raster.Job.IsCompleted)
+        raster.LastUsed = now;
+        if (urgency == Urgency.Now)
         {
-            Task.WaitAny(raster.Job);
+            raster.Paint();
         }
 
-        if (raster is { Job.IsFaulted: true, WasReported: false })
-        {
-            raster.WasReported = true;
-            Log.Error($"Can't paint the sprite \"{sprite.Name}\": {raster.Job.Exception.InnerException}");
-        }
-
-        return raster.Image;
+        return raster.ImageFor(gpu);
     }
 
-    private Raster Paint(Sprite sprite, float density, bool inBackground)
+    /// <summary>Frees what the last frame neither drew nor kept warm.</summary>
+    public void ReleaseUnused() => Release(unusedSince: now);
+
+    public void Dispose()
     {
-        var job = new Task<SKImage>(() => sprite.Rasterise(density));
-        if (inBackground)
-        {
-            job.Start(TaskScheduler.Default);
-            painting.Add(job);
-        }
-        else
-        {
-            job.RunSynchronously(TaskScheduler.Default);
-        }
-
-        return new Raster(job);
+        Task.WaitAll(painting);
+        Release(unusedSince: double.PositiveInfinity);
     }
 
-    private sealed class Raster(Task<SKImage> job)
+    private void Release(double unusedSince)
     {
-        public Task<SKImage> Job => job;
-
-        public SKImage? Image => job.IsCompletedSuccessfully ? job.Result : null;
-
-        public long LastUsed { get; set; }
-
-        public bool WasReported { get; set; }
+        foreach (var (key, raster) in rasters)
+        {
+            if (raster.LastUsed < unusedSince && raster.IsPainted)
+            {
+                raster.Dispose();
+                rasters.Remove(key);
+            }
+        }
     }
+}
+
+/// <summary>How soon a sprite's pixels are needed.</summary>
+internal enum Urgency
+{
+    /// <summary>The frame waits for them.</summary>
+    Now,
+
+    /// <summary>A worker starts on them as soon as one is free.</summary>
+    Soon,
+
+    /// <summary>They wait their turn, and leave most of the processor to the frames.</summary>
+    Leisurely,
 }

@@ -17,7 +17,7 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>How many of a sprite's pixels make a world unit.</summary>
     public const float PixelsPerUnit = 128;
 
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> ParsedSvgs = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> ParsedSvgs = new();
 
     /// <summary>A white square of one world unit, to be tinted and scaled.</summary>
     public static Sprite Blank { get; } = new("Blank", new Vector2(PixelsPerUnit), static canvas => canvas.Clear(SKColors.White));
@@ -38,7 +38,8 @@ public sealed class Sprite(string name, Vector2 size, Action<SKCanvas> paint)
     /// <summary>A sprite of an SVG file, which is parsed once however often it is asked for. Any thread may ask.</summary>
     public static Sprite FromSvg(string path, Vector2? pivot = null)
     {
-        var picture = ParsedSvgs.GetOrAdd(path, static path => new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path))).Value.Picture
+        // Only the picture is kept: the document that it was recorded from is many times as large.
+        var picture = ParsedSvgs.GetOrAdd(path, static path => new(() => SKSvg.CreateFromFile(path).Picture)).Value
             ?? throw new InvalidDataException($"{path} is not an SVG picture.");
         var natural = new Vector2(picture.CullRect.Width, picture.CullRect.Height);
         return new Sprite(Path.GetFileNameWithoutExtension(path), natural, canvas => canvas.DrawPicture(picture))

@@ -3,22 +3,29 @@ namespace Velmo.Engine;
 /// <summary>Shows a sprite at its natural size, its pivot on the object's position.</summary>
 public sealed class SpriteRenderer : Renderer
 {
+    private (Sprite Of, Material In, Sprite Picture)? outline;
+
     public Sprite? Sprite { get; set; }
 
     public Material Material { get; set; } = Material.Plain;
 
     internal override void Draw(Painter painter)
     {
-        if (Sprite is not null)
+        if (Sprite is null)
         {
-            painter.Sprite(Sprite, Color, Material);
+            return;
         }
-    }
-}
 
-/// <summary>How a sprite is finished: plain, or with an outline around its silhouette.</summary>
-/// <param name="OutlineWidth">In the sprite's pixels.</param>
-public sealed record Material(Color OutlineColor, float OutlineWidth)
-{
-    public static Material Plain { get; } = new(Color.Clear, 0);
+        if (Material.OutlineWidth > 0)
+        {
+            if (outline?.Of != Sprite || outline.Value.In != Material)
+            {
+                outline = (Sprite, Material, Material.OutlineOf(Sprite));
+            }
+
+            painter.Sprite(outline.Value.Picture, Color.White.WithAlpha(Alpha));
+        }
+
+        painter.Sprite(Sprite, Color);
+    }
 }

@@ -8,7 +8,7 @@ public sealed class SpriteWarmer : Renderer
 {
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
 
-    /// <summary>They are wanted at any moment, and get as many workers as pictures that are on the screen.</summary>
+    /// <summary>They are wanted at any moment, so all workers start on them at once.</summary>
     public bool IsUrgent { get; set; }
 
     internal override void Draw(Painter painter)

@@ -12,12 +12,14 @@ internal sealed class Stage : IDisposable
 
     public IReadOnlyList<Rect> DrawnImages => painter.DrawnImages;
 
+    public bool HasGaps => painter.HasGaps;
+
     public void Draw(SKCanvas canvas, float scale, bool complete)
     {
         var depth = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width * scale, Screen.Height * scale));
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
-        rasters.BeginFrame();
+        rasters.BeginFrame(canvas.Context as GRContext, Launch.Current.Time.Real);
         painter.Begin(canvas, scale, complete);
         foreach (var sheet in Sheet.BackToFront())
         {
@@ -28,7 +30,7 @@ internal sealed class Stage : IDisposable
         canvas.RestoreToCount(depth);
     }
 
-    public void ReleaseUnusedImages() => rasters.Release(unusedFor: 1);
+    public void ReleaseUnusedImages() => rasters.ReleaseUnused();
 
     public void Dispose()
     {

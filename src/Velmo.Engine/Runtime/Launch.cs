@@ -64,6 +64,9 @@ public sealed class Launch : IDisposable
     /// <summary>Where on the screen the last <see cref="Draw"/> drew images.</summary>
     public IReadOnlyList<Rect> DrawnImages => stage.DrawnImages;
 
+    /// <summary>Whether the last <see cref="Draw"/> left out a picture that was not painted yet.</summary>
+    public bool DrewWithGaps => stage.HasGaps;
+
     internal IHost Host { get; }
 
     internal Journal Journal { get; }

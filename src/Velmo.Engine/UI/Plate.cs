@@ -1,8 +1,6 @@
 namespace Velmo.Engine.UI;
 
-/// <summary>
-/// A rounded rectangle, perhaps with an outline and a lip that makes it look thick. The default is plain and square.
-/// </summary>
+/// <summary>A rounded rectangle, perhaps with an outline and a lip that makes it look thick. The default is square.</summary>
 /// <param name="Radius">Of the corners; anything large gives a pill.</param>
 /// <param name="Lip">How much of its height is the edge below its face.</param>
 public readonly record struct Plate(
@@ -10,21 +8,18 @@ public readonly record struct Plate(
 {
     internal void Draw(Painter painter, Rect rect, Color color)
     {
-        if (Lip > 0)
+        if (rect.Width <= 0 || rect.Height <= 0 || color.A <= 0 || !painter.IsVisible(rect))
         {
-            DrawLayer(painter, rect, LipColor.WithAlpha(LipColor.A * color.A));
+            return;
         }
 
-        DrawLayer(painter, rect.Inset(new Insets(Bottom: Lip)), color);
-    }
-
-    private void DrawLayer(Painter painter, Rect rect, Color fill)
-    {
-        // The fill ends under the middle of the outline, so that no fringe of it shows outside.
-        painter.Box(rect.Inset(Insets.All(Outline / 2)), Radius - (Outline / 2), fill);
-        if (Outline > 0)
+        if (this is { Radius: <= 0, Outline: <= 0, Lip: <= 0 })
         {
-            painter.Box(rect, Radius, OutlineColor.WithAlpha(OutlineColor.A * fill.A), Outline);
+            painter.Fill(rect, color);
+        }
+        else
+        {
+            PlatePattern.For(this, rect.Size, color.WithAlpha(1)).Draw(painter, rect, color.A);
         }
     }
 }

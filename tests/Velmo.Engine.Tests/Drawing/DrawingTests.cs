@@ -37,6 +37,52 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_plate_keeps_its_corners_outline_and_lip_however_far_it_is_stretched()
+    {
+        using var host = WithCamera();
+        var plate = new Plate(Radius: 96, Outline: 32, OutlineColor: Color.Blue, Lip: 96, LipColor: Color.Red);
+        Canvas.Create("Canvas", 1).Holding(Widgets.Fill(Color.White, plate).Sized(6 * 128, 8 * 128));
+        (float X, float Y, SKColor Color)[] expected =
+        [
+            (2.6f, 0, SKColors.White), (2.88f, 0, SKColors.Blue), (3.1f, 0, SKColors.Black), (2.9f, 3.9f, SKColors.Black),
+            (0, 3.88f, SKColors.Blue), (0, -3.12f, SKColors.Blue), (0, -3.5f, SKColors.Red), (0, -3.88f, SKColors.Blue),
+        ];
+
+        Assert.All(expected, at => Assert.Equal(at.Color, PixelAt(host, at.X, at.Y)));
+    }
+
+    [Fact]
+    public void A_frame_goes_on_without_a_slow_sprite_and_a_sprite_is_painted_once_until_it_is_unloaded()
+    {
+        using var host = WithCamera();
+        using var mayFinish = new ManualResetEventSlim();
+        using var window = SKSurface.Create(new SKImageInfo(270, 480));
+        var (square, paintings) = (Square(Color.White, order: 0), 0);
+        var slow = square.Sprite = new Sprite("Slow", new Vector2(128), canvas =>
+        {
+            mayFinish.Wait();
+            Interlocked.Increment(ref paintings);
+            canvas.Clear(SKColors.Red);
+        })
+        { IsSlow = true };
+
+        host.Launch.Draw(window.Canvas, scale: 0.25f, complete: false);
+        mayFinish.Set();
+        Assert.True(host.Launch.DrewWithGaps);
+
+        Assert.Equal(SKColors.Red, PixelAt(host, 0, 0));
+        Assets.UnloadUnused();
+        Assert.Equal((SKColors.Red, 1, false), (PixelAt(host, 0, 0), paintings, host.Launch.DrewWithGaps));
+
+        square.Sprite = null;
+        host.Step();
+        PixelAt(host, 0, 0);
+        Assets.UnloadUnused();
+        square.Sprite = slow;
+        Assert.Equal((SKColors.Red, 2), (PixelAt(host, 0, 0), paintings));
+    }
+
+    [Fact]
     public void Groups_fade_and_masks_cut_their_children()
     {
         using var host = WithCamera();

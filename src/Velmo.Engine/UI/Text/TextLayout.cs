@@ -17,9 +17,7 @@ internal sealed class TextLayout : IDisposable
     public TextLayout(TextRequest request)
     {
         var plain = new TextStyle(request.FontSize, request.Bold);
-        var text = request.Text.Replace('\t', ' '); // The typeface has no glyph for a tab.
-        var runs = request.Rich ? RichText.Parse(text, plain) : [new TextRun(text, plain)];
-        foreach (var line in LineBreaker.Break(runs, request.WrapWidth))
+        foreach (var line in LinesOf(request, plain))
         {
             var fontSize = line.Count == 0 ? plain.Size : line.Max(run => run.Style.Size);
             var baseline = Size.Y + (fontSize * (LineHeight + CapitalHeight) / 2);
@@ -69,6 +67,16 @@ internal sealed class TextLayout : IDisposable
     }
 
     public void Dispose() => pieces.ForEach(static piece => piece.Glyphs?.Dispose());
+
+    private static List<List<TextRun>> LinesOf(TextRequest request, TextStyle plain)
+    {
+        var text = request.Text.Replace('\t', ' '); // The typeface has no glyph for a tab.
+
+        // Clocks and counters change all the time, and have nothing to parse or to break.
+        return request.WrapWidth == float.MaxValue && text.Length > 0 && !text.AsSpan().ContainsAny('<', '\n', '\r')
+            ? [[new TextRun(text, plain)]]
+            : LineBreaker.Break(request.Rich ? RichText.Parse(text, plain) : [new TextRun(text, plain)], request.WrapWidth);
+    }
 
     private readonly record struct Piece(TextRun Run, SKTextBlob? Glyphs, Vector2 Offset, float Width, float LineWidth);
 }
