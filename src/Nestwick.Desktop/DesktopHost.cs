@@ -26,6 +26,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">There is no display, or the data folder can't be used.</exception>
     public DesktopHost(LaunchOptions options)
     {
+        NativeHeap.Tune();
         try
         {
             Keep(PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitGracefully));
@@ -45,7 +46,11 @@ public sealed class DesktopHost : IHost, IDisposable
         drawGame = (canvas, scale) => Launch.Draw(canvas, scale, complete: false);
         Log.Info($"Drawing with {window.SurfaceName}; seed {options.Seed}.");
         window.Show();
+        Precompiler.Start(typeof(Launch).Assembly, typeof(NestwickGame).Assembly);
     }
+
+    /// <summary>Raised, on any thread, with each error that goes into the log.</summary>
+    public event Action<string>? ErrorLogged;
 
     public Launch Launch { get; }
 
@@ -85,7 +90,8 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         var now = Stopwatch.GetTimestamp();
         window.SetSwapInterval(Math.Max(1, App.VerticalSyncCount));
-        RunFrame(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+        Show();
         lastFrame = now;
         if (events.IsMinimised)
         {
@@ -97,11 +103,16 @@ public sealed class DesktopHost : IHost, IDisposable
         }
     }
 
-    /// <summary>Takes in the player's input, runs one frame and shows it, without waiting for anything.</summary>
-    public void RunFrame(double realSeconds)
+    /// <summary>Takes in the player's input and runs one frame.</summary>
+    public void Step(double realSeconds)
     {
         events.Pump();
         Launch.Step(realSeconds);
+    }
+
+    /// <summary>Shows the game as it stands, unless the window is minimised.</summary>
+    public void Show()
+    {
         if (!events.IsMinimised)
         {
             Present(drawGame);
@@ -129,6 +140,7 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             HasLoggedErrors = true;
             Console.Error.WriteLine(entry.Message);
+            ErrorLogged?.Invoke(entry.Message);
         }
     }
 

@@ -32,6 +32,8 @@ Add(
     new Command("window", "Win level 1 in a real window, moving the real pointer with xdotool."),
     (_, options) => WindowPlay.Run(options));
 
+Add(new Command("bench", "Hold the real window's speed and memory to their limits."), (_, options) => Bench.Run(options));
+
 var times = new Option<int>("--times") { Description = "How often.", HelpName = "N", DefaultValueFactory = _ => 200 };
 Add(
     new Command("kill", "Kill the game while it is saving, and check what the next launch finds.") { times },

@@ -8,7 +8,9 @@ internal sealed unsafe class GlSurface : WindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 64 << 20;
+
+    /// <summary>For glyphs, mipmaps and spare textures. Sprites are not counted: the engine frees those itself.</summary>
+    private const long TextureBudget = 12 << 20;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
@@ -27,6 +29,9 @@ internal sealed unsafe class GlSurface : WindowSurface
 
     public override string Name => "OpenGL";
 
+    /// <summary>Text that swells or shrinks leaves glyphs of every size behind, and fills whatever room it is given.</summary>
+    private static GRContextOptions Options => new() { GlyphCacheTextureMaximumBytes = 2 << 20 };
+
     /// <summary>Nothing, where OpenGL is missing or too old.</summary>
     public static GlSurface? TryOpen(string title, Vector2 size)
     {
@@ -35,7 +40,7 @@ internal sealed unsafe class GlSurface : WindowSurface
         var window = CreateWindow(title, size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = window == null ? null : SDL_GL_CreateContext(window);
         if (context != null && GRGlInterface.CreateOpenGl(FindFunction) is { } functions
-            && GRContext.CreateGl(functions) is { } gpu)
+            && GRContext.CreateGl(functions, Options) is { } gpu)
         {
             return new GlSurface(window, context, gpu);
         }
