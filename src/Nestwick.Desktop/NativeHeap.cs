@@ -18,7 +18,7 @@ internal static unsafe class NativeHeap
             && NativeLibrary.TryGetExport(library, "mallopt", out var address))
         {
             var set = (delegate* unmanaged[Cdecl]<int, int, int>)address;
-            set(MapThreshold, 128 << 10);
+            set(MapThreshold, 80 << 10);
             set(TrimThreshold, 2 << 20);
             set(MaxArenas, 2);
         }

@@ -12,6 +12,9 @@ internal sealed unsafe class GlSurface : WindowSurface
     /// <summary>For glyphs, mipmaps and spare textures. Sprites are not counted: the engine frees those itself.</summary>
     private const long TextureBudget = 12 << 20;
 
+    /// <summary>How long a freed texture is kept for another of just its size, which seldom comes.</summary>
+    private const long SpareMilliseconds = 100;
+
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private SKSurface? surface;
@@ -68,6 +71,7 @@ internal sealed unsafe class GlSurface : WindowSurface
     {
         gpu.Flush();
         SDL_GL_SwapWindow(Window);
+        gpu.PurgeUnusedResources(SpareMilliseconds);
     }
 
     public override void SetSwapInterval(int refreshes)

@@ -35,7 +35,7 @@ public static class LevelContent
         {
             specialLevelInterval = content.Catalogue.LevelList.SpecialLevelInterval,
             newLevelFrom = content.Catalogue.LevelList.NewLevelFrom,
-            layOutRoom = index => RoomSprites.OpeningOf(content.Rooms.Plan(rooms[index].Number)),
+            layOutRoom = index => content.Rooms.Plan(rooms[index].Number),
         };
         foreach (var room in rooms)
         {
@@ -63,14 +63,12 @@ public static class LevelContent
 
         RoomPlan Plan() => library.Plan(room.Number);
 
-        Room Build(RoomPlan plan) => new RoomBuilder(plan).Build()
-            .With(new SpriteWarmer
-            {
-                Sprites = [.. levels.SurroundingsOf(level), .. RoomSprites.OpeningOf(plan)],
-                SortingOrder = DrawOrder.Warmer,
-                IsUrgent = true,
-            })
-            .With(new SpriteWarmer { Sprites = [.. RoomSprites.LaterOf(plan), finished] });
+        Room Build(RoomPlan plan) => new RoomBuilder(plan).Build().With(new SpriteWarmer
+        {
+            Sprites = [.. levels.SurroundingsOf(level), .. RoomSprites.OpeningOf(plan), finished],
+            SortingOrder = DrawOrder.Warmer,
+            IsUrgent = true,
+        });
     }
 
     private static StoryData Line(StoryLine line) => new()

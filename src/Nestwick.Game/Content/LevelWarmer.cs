@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>Lays out and paints, in the background, the level that the player is likely to start next.</summary>
+/// <summary>Paints in the background what the player will see next: the rest of this level, or the opening of another.</summary>
 public sealed class LevelWarmer : Component
 {
     private Task<Sprite[]>? layout;
@@ -12,17 +12,21 @@ public sealed class LevelWarmer : Component
         .Add(new SpriteWarmer { Sprites = [Art.Get(UISelectLevel.Wallpaper), .. SOManager.Require<NestwickSO>().spritePreview] })
         .SceneObject.KeepAcrossScenes();
 
-    public void GetReadyFor(int level) => layout = SOManager.Require<NestwickSO>().Prepare(level);
+    public void GetReadyFor(int level) => TurnTo(SOManager.Require<NestwickSO>().Prepare(level));
+
+    public void GetReadyForRestOf(int level) => TurnTo(SOManager.Require<NestwickSO>().PrepareRest(level));
 
     protected override void OnUpdate()
     {
         // A room that can't be laid out is reported if it is started, and need not trouble the level before it.
         if (layout is { IsCompleted: true })
         {
-            // The last level's pixels go before the next one's come.
+            // The pixels that are done with go before the new ones come.
             Assets.UnloadUnused();
             SceneObject.Get<SpriteWarmer>().Sprites = layout.IsCompletedSuccessfully ? layout.Result : [];
             layout = null;
         }
     }
+
+    private void TurnTo(Task<Sprite[]> sprites) => (SceneObject.Get<SpriteWarmer>().Sprites, layout) = ([], sprites);
 }

@@ -1,3 +1,5 @@
+using Nestwick.Content.Rooms;
+
 namespace Nestwick;
 
 /// <summary>The level catalogue. Levels are numbered from 1, and those past the last room start over from the first.</summary>
@@ -14,8 +16,8 @@ public sealed class NestwickSO : DataAsset
     public List<Sprite> spritePreview = [];
     public List<RoomSO> roomSOs = [];
 
-    /// <summary>Lays out the room of an index and lists its opening sprites. It is called on a worker thread.</summary>
-    public Func<int, IEnumerable<Sprite>> layOutRoom = _ => [];
+    /// <summary>Lays out the room of an index. It is called on a worker thread.</summary>
+    public Func<int, RoomPlan> layOutRoom = null!;
 
     public int GetMaxLevel() => roomTemplates.Count;
 
@@ -40,8 +42,11 @@ public sealed class NestwickSO : DataAsset
     public Task<Sprite[]> Prepare(int level)
     {
         var surroundings = SurroundingsOf(level);
-        return Background.Run(() => (Sprite[])[.. surroundings, .. layOutRoom(GetId(level))]);
+        return Background.Run(() => (Sprite[])[.. surroundings, .. RoomSprites.OpeningOf(layOutRoom(GetId(level)))]);
     }
+
+    /// <summary>Lists, in the background, the sprites that a level shows only as it is played.</summary>
+    public Task<Sprite[]> PrepareRest(int level) => Background.Run(() => RoomSprites.LaterOf(layOutRoom(GetId(level))));
 
     /// <summary>What a level shows besides its room: its background, and the pictures of its story.</summary>
     public Sprite[] SurroundingsOf(int level) =>

@@ -35,7 +35,7 @@ internal static class RoomSprites
     ];
 
     /// <summary>The sprites that a room may come to show as it is played, roughly in that order.</summary>
-    public static IEnumerable<Sprite> LaterOf(RoomPlan room) =>
+    public static Sprite[] LaterOf(RoomPlan room) =>
     [
         .. room.Items.SelectMany(item => (Sprite[])[Of(item.Drawing), RimOf(item.Drawing)]),
         .. OfAll(room.Items.Select(item => item.Shadow?.Drawing)),

@@ -18,7 +18,7 @@ public static class GameplayScene
         var background = camera.Transform.AddSprite("Background", null, DrawOrder.Background);
         background.Attach(new Backdrop { cam = camera, picture = background });
 
-        Manager(new GameplayManager { roomSO = levels, spritesBg = [background], nextLevel = LevelWarmer.Create() });
+        Manager(new GameplayManager { roomSO = levels, spritesBg = [background], warmer = LevelWarmer.Create() });
         Manager(new TimeManager());
         Manager(new FactoryManager
         {

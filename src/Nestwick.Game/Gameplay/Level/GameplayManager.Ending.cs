@@ -85,6 +85,7 @@ public sealed partial class GameplayManager
         if (state == EGameplayState.Win)
         {
             Celebrate();
+            warmer.GetReadyFor(currentLevel + 1);
         }
         else if (state == EGameplayState.Loss)
         {

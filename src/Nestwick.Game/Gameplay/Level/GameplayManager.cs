@@ -5,7 +5,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
 {
     public NestwickSO roomSO = null!;
     public SpriteRenderer[] spritesBg = [];
-    public LevelWarmer nextLevel = null!;
+    public LevelWarmer warmer = null!;
 
     private Room? _currentRoom;
     private LevelReporter _reporter = null!;
@@ -70,7 +70,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
         _reporter = new LevelReporter(currentLevel);
         NestwickTracking.UseBoosterCount = 0;
         AdBreakController.Instance.OnStartLevel(currentLevel);
-        nextLevel.GetReadyFor(currentLevel + 1);
+        warmer.GetReadyForRestOf(currentLevel);
     }
 
     /// <summary>Opens the level, once: the camera settles and the box comes.</summary>
