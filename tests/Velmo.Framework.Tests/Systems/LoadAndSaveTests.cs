@@ -48,16 +48,19 @@ public sealed class LoadAndSaveTests
     public void A_save_that_fails_leaves_the_old_file()
     {
         using var host = new TestHost();
-        var saver = new VelmoSaveObjectServiceAsync { path = host.DataFolder };
+        var saver = new VelmoSaveObjectService { path = host.DataFolder };
+        var awaited = new VelmoSaveObjectServiceAsync { path = host.DataFolder };
         var file = Path.Combine(host.DataFolder, "score.json");
-        host.Await(saver.SaveObject(1, "score"));
-        Directory.CreateDirectory(file + ".tmp");
+        saver.SaveObject(1, "score");
 
-        Assert.True(Disk.IsFailure(Assert.ThrowsAny<Exception>(() => host.Await(saver.SaveObject(2, "score")))));
+        // The draft can't be made, so a save that wrote in place would be the only one to get through.
+        Directory.CreateDirectory(file + ".tmp");
+        Assert.True(Disk.IsFailure(Assert.ThrowsAny<Exception>(() => saver.SaveObject(2, "score"))));
+        Assert.True(Disk.IsFailure(Assert.ThrowsAny<Exception>(() => host.Await(awaited.SaveObject(2, "score")))));
         Assert.Equal("1", File.ReadAllText(file));
 
         Directory.Delete(file + ".tmp");
-        Assert.Equal(3, host.Await(saver.SaveObject(3, "score")));
+        Assert.Equal(3, host.Await(awaited.SaveObject(3, "score")));
     }
 
     [Fact]
