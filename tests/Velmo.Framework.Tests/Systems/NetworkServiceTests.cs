@@ -45,6 +45,17 @@ public sealed class NetworkServiceTests
         Assert.False(server.Requests[0].Headers.ContainsKey("Content-Type"));
     }
 
+    [Theory]
+    [InlineData(Reachability.None, false)]
+    [InlineData(Reachability.Carrier, true)]
+    [InlineData(Reachability.LocalNetwork, true)]
+    public void Any_network_counts_as_a_connection_whether_or_not_a_server_is_reached(Reachability reachability, bool isUp)
+    {
+        using var host = new TestHost { Reachability = reachability };
+
+        Assert.Equal(isUp, new VelmoNetworkService().IsInternetConnection());
+    }
+
     [Fact]
     public void An_error_status_or_an_unreadable_answer_fails_the_task()
     {
