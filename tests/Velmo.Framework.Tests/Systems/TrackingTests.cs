@@ -43,6 +43,27 @@ public sealed class TrackingTests
     }
 
     [Fact]
+    public void Level_logs_wait_a_frame_and_the_place_follows_panels_and_scenes()
+    {
+        var tracking = new Eavesdropper();
+        using var host = new FrameworkHost(tracking, new GameplayAnalyticsService(), new UserDataService());
+        EventBus<LevelStartedEvent>.Raise(new() { level = 7 });
+        EventBus<UseBoosterEvent>.Raise(new((GameResource)12));
+        EventBus<UseBoosterEvent>.Raise(new(GameResource.Coin));
+        EventBus<LevelStuckEvent>.Raise(new());
+        EventBus<LevelContinueEvent>.Raise(new() { level = 7 });
+        EventBus<UpdateLocationEvent>.Raise(new("popup_win", "u_i_home"));
+        EventBus<SwitchPlacementEvent>.Raise(new(GamePlacement.Home, GamePlacement.Gameplay));
+
+        Assert.Empty(tracking.logged);
+        host.Step();
+
+        Assert.Equal(["start", "booster 12", "booster Coin", "end", "start"], tracking.logged);
+        Assert.Equal(("popup_win", "gameplay", "u_i_home"), (tracking.placement, tracking.location, tracking.screen));
+        Assert.Equal((7, "classic"), (tracking.GetLevelLog(), tracking.GetGameModeLog()));
+    }
+
+    [Fact]
     public void The_record_follows_an_attempt_from_start_through_continue_to_win()
     {
         var analytics = new GameplayAnalyticsService();
@@ -94,6 +115,14 @@ public sealed class TrackingTests
     }
 
     [Fact]
+    public void Without_an_sdk_nothing_waits_and_a_level_comes_from_its_own_loader()
+    {
+        Assert.False(VelmoSDKAdapter.ShowInterAds("win"));
+        Assert.Equal("7 Classic", VelmoSDKAdapter.DownLoadLevel(7, GameMode.Classic, (level, mode) => $"{level} {mode}"));
+        Assert.Null(VelmoSDKAdapter.DownLoadLevel<string>(7, GameMode.Classic, null));
+    }
+
+    [Fact]
     public void Without_an_sdk_remote_numbers_are_their_defaults_but_every_switch_is_on()
     {
         Assert.Equal(30, VelmoSDKAdapter.GetRemoteInt("interval", 30));
@@ -104,6 +133,13 @@ public sealed class TrackingTests
     private sealed class Eavesdropper : VelmoTrackingService
     {
         public List<string> sent = [];
+        public List<string> logged = [];
+
+        public override void LogLevelStart() => logged.Add("start");
+
+        public override void LogLevelEnd() => logged.Add("end");
+
+        public override void LogUseBooster(string boosterName) => logged.Add($"booster {boosterName}");
 
         protected override void Send(string eventName) => sent.Add(eventName);
     }

@@ -116,6 +116,24 @@ public sealed class PanelTests
         Assert.Single(story, "PopupCached opened");
     }
 
+    [Fact]
+    public void A_cached_panel_is_kept_under_its_class_name_and_only_once()
+    {
+        using var host = Stage(out var panels);
+        Package(() => new PopupCached { keepCached = true }, "Shortcut");
+        PopupCached[] released =
+            [panels.OpenPanel<PopupCached>(), panels.OpenPanel<PopupCached>(), panels.OpenPanelByName<PopupCached>("Shortcut")];
+        var locations = host.Record<UpdateLocationEvent>();
+
+        Array.ForEach(released, popup => popup.CloseImmediately());
+
+        Assert.Empty(locations);
+        Assert.DoesNotContain(released, popup => popup.SceneObject.IsActive);
+        Assert.DoesNotContain(panels.OpenPanelByName<PopupCached>("Shortcut"), released);
+        Assert.Same(released[0], panels.OpenPanel<PopupCached>());
+        Assert.DoesNotContain(panels.OpenPanel<PopupCached>(), released);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -251,8 +269,8 @@ public sealed class PanelTests
         return host;
     }
 
-    private void Package<T>(Func<T> create)
-        where T : Narrator => Assets.Register(typeof(T).Name, () => new Template<T>(() =>
+    private void Package<T>(Func<T> create, string? name = null)
+        where T : Narrator => Assets.Register(name ?? typeof(T).Name, () => new Template<T>(() =>
         {
             var panel = create().AsWidget("Root");
             panel.story = story;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmo.Engine.Hosting;
 using Velmo.Engine.UI;
+using Velmo.Framework.Templates;
 using VelmoFramework.Scripts.UIModule;
 
 namespace Velmo.Framework.Tests.UIModule;
@@ -53,5 +54,27 @@ public sealed class SmallComponentTests
         Assert.Equal(
             [(0, 0), (1, 0.3f), (2, 0), (3, -0.3f), (4, 0)],
             renderer.Points.Select(point => (point.X, MathF.Round(point.Y, 3))));
+    }
+
+    [Fact]
+    public void A_resource_item_shows_its_count_and_icon_and_needs_neither()
+    {
+        using var host = new FrameworkHost();
+        var bare = new UIResourceItem().AsWidget();
+        bare.SetData(GameResource.Lives, 3);
+        Assert.Equal(GameResource.Lives, bare.resource);
+
+        var coin = new Sprite("coin", new(10, 10), _ => { });
+        var atlas = new VelmoSpriteAtlasService { spriteAtlas = new Dictionary<string, Sprite> { ["ico_Coin"] = coin } };
+        var (icon, count) = (PlainUi.IconSlot(100), Widgets.Text(""));
+        var item = new UIResourceItem
+        {
+            icon = icon,
+            txtQuantity = count,
+            spriteAtlasService = new(ReferenceType.Manual) { reference = atlas },
+        }.AsWidget();
+        item.SetData(GameResource.Coin, 25);
+
+        Assert.Equal(("25", coin), (count.Text, icon.sprite));
     }
 }

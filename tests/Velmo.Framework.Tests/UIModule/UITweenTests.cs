@@ -95,4 +95,33 @@ public sealed class UITweenTests
 
         Assert.Equal((Vector3.One, Vector3.Zero), (model.Transform.LocalScale, copy.Transform.LocalScale));
     }
+
+    [Fact]
+    public void Nothing_to_play_ends_at_once_and_a_tween_of_no_length_ends_with_its_delay()
+    {
+        using var host = new TestHost();
+        var image = Widgets.Fill(Color.Red);
+        var completions = 0;
+
+        var none = UITween.Play(new() { target = image.Transform, config = new() { from = 5 }, OnCompleted = () => completions++ });
+        Assert.Equal((true, 0, Vector3.One), (none.IsCompletedSuccessfully, completions, image.Transform.LocalScale));
+
+        var jump = new TweenConfig { tweenType = UITweenType.Scale, from = 0, to = 2, delay = 0.5f };
+        var jumping = UITween.Play(new() { target = image.Transform, config = jump, OnCompleted = () => completions++ });
+        Assert.Equal(0.5, host.RunUntil(() => jumping.IsCompleted), 3);
+        Assert.Equal((1, new Vector3(2)), (completions, image.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void Clearing_the_preset_makes_its_last_values_the_entry_own()
+    {
+        var entry = new TweenData { configSO = new TweenConfigSO { config = new() { duration = 0.7f } } };
+        entry.OnConfigSOValueChanged();
+        Assert.Equal((false, 0.7f), (entry.custom, entry.config!.duration));
+
+        entry.configSO = null;
+        entry.OnConfigSOValueChanged();
+
+        Assert.Equal((true, 0.7f), (entry.custom, entry.config!.duration));
+    }
 }

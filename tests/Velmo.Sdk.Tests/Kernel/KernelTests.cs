@@ -81,6 +81,24 @@ public sealed class KernelTests
         host.ExpectError("time out CheckService ready");
     }
 
+    [Fact]
+    public void After_a_time_out_a_consent_check_withdraws_readiness_until_every_service_has_reported()
+    {
+        using var host = new SdkHost();
+        var late = new Late();
+        KernelBuilder.Build(new KernelOptions { Components = [late] });
+        host.RunUntil(Kernel.IsReady);
+        host.ExpectError("time out CheckService ready");
+
+        Kernel.CheckConsent();
+        host.Run(seconds: 1);
+        Assert.False(Kernel.IsReady());
+
+        late.Initialized = true;
+        Assert.InRange(host.RunUntil(Kernel.IsReady), 0, 0.11);
+        Assert.Single(host.LogLines, line => line.EndsWith("Kernel loaded!", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(Reachability.LocalNetwork, 1)]
     [InlineData(Reachability.None, 0)]
@@ -170,16 +188,20 @@ public sealed class KernelTests
         Kernel.LogInterstitial("win", [new("fresh", true)]);
         Kernel.LogStartTutorial(-1);
         Kernel.LogFinishTutorial(2);
+        Kernel.LogStartVideo("ingame");
 
         Assert.Equal(
-            ["show_interstitial fresh='True' placement=win level=7 mode=zen", "start_tutorial", "finish_tutorial_2"],
-            host.Events().TakeLast(3));
+            [
+                "show_interstitial fresh='True' placement=win level=7 mode=zen", "start_tutorial", "finish_tutorial_2",
+                "show_video placement=ingame",
+            ],
+            host.Events().TakeLast(4));
         Assert.Equal(
             [
                 "af_ad_view fresh='True' placement=win level='7' mode=zen af_adrev_ad_type=show_interstitial",
-                "show_interstitial", "start_tutorial", "finish_tutorial_2",
+                "show_interstitial", "start_tutorial", "finish_tutorial_2", "show_video placement=ingame af_adrev_ad_type=video",
             ],
-            host.Events(service: "attribution").TakeLast(4));
+            host.Events(service: "attribution").TakeLast(5));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class UIToggleExtension : Component
     public SceneObject? deactiveObj;
     public SceneObject? activeObj;
 
+    /// <summary>The toggle on the same object, found at the start.</summary>
+    public Toggle? toggle;
+
     public void OnToggleChanged(bool state)
     {
         deactiveObj?.SetActive(!state);
@@ -16,7 +19,7 @@ public sealed class UIToggleExtension : Component
 
     protected override void OnStart()
     {
-        var toggle = SceneObject.Get<Toggle>();
+        toggle = SceneObject.Get<Toggle>();
         toggle.Changed += OnToggleChanged;
         OnToggleChanged(toggle.IsOn);
     }
