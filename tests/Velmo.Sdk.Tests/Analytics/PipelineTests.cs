@@ -41,6 +41,24 @@ public sealed class PipelineTests
     }
 
     [Fact]
+    public void A_debug_line_shows_what_was_sent_once_it_is_built_and_counts_nothing_twice()
+    {
+        using var host = new SdkHost();
+        new VelmoLogLevelStart { level = 7 }.Post(debugLog: 1);
+        Assert.DoesNotContain(host.LogLines, line => line.StartsWith("Velmo Log:", StringComparison.Ordinal));
+        host.Boot().Run(seconds: 5);
+        new VelmoLogLevelStart { level = 7 }.Post(debugLog: 1);
+
+        Assert.Equal(
+            ["start_count=1", "start_count=2"],
+            host.Events("level_start").Select(text => text.Split(' ').Single(part => part.StartsWith("start_count"))));
+        Assert.Equal(
+            ["start_count:Int:1", "start_count:Int:2"],
+            host.LogLines.Where(line => line.StartsWith("Velmo Log: level_start\n", StringComparison.Ordinal))
+                .Select(line => line.Split('\n').Single(part => part.StartsWith("start_count"))));
+    }
+
+    [Fact]
     public void An_interstitial_posted_early_is_counted_once()
     {
         using var host = new SdkHost();
