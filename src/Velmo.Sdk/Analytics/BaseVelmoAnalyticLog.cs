@@ -12,6 +12,9 @@ public abstract class BaseVelmoAnalyticLog
 
     private LogParameter[] _extra = [];
 
+    // Building the parameters counts and saves, so a queued event shows them in the debug log only once they are built.
+    private int queuedDebugLog;
+
     public abstract string EventName { get; }
 
     /// <summary>Whether a queued event was posted with a copy to attribution.</summary>
@@ -31,18 +34,17 @@ public abstract class BaseVelmoAnalyticLog
     {
         if (VelmoAnalyticTracker.FirebaseReady)
         {
-            Send(logAf);
+            var own = Send(logAf);
+            if (debugLog >= 1)
+            {
+                WriteDebugLog(debugLog, own);
+            }
         }
         else
         {
             OnScreenLog("firebase_not_ready", [new("message", QueuedMessage)]);
-            PostAf = logAf;
+            (PostAf, queuedDebugLog) = (logAf, debugLog);
             VelmoTrackingHelper.Enqueue(this);
-        }
-
-        if (debugLog >= 1)
-        {
-            WriteDebugLog(debugLog);
         }
     }
 
@@ -75,7 +77,7 @@ public abstract class BaseVelmoAnalyticLog
     internal void Replay()
     {
         IsReplay = true;
-        Guard.Run(() => Post(PostAf));
+        Guard.Run(() => Post(PostAf, queuedDebugLog));
         IsReplay = false;
     }
 
@@ -88,10 +90,12 @@ public abstract class BaseVelmoAnalyticLog
     /// <summary>For a parameter list: the number, if it is set.</summary>
     protected static LogParameter[] IfSet(string name, int? number) => number is { } value ? [new(name, value)] : [];
 
-    private void Send(bool logAf)
+    /// <returns>The event's own parameters, as they were built for this send.</returns>
+    private List<LogParameter> Send(bool logAf)
     {
+        var own = GetParameters() ?? [];
         List<LogParameter> parameters =
-            [.. GetParameters() ?? [], new(nameof(network_connect_type), GetConnectionType().ToString()), .. _extra];
+            [.. own, new(nameof(network_connect_type), GetConnectionType().ToString()), .. _extra];
         Backends.Analytics.LogEvent(EventName, parameters.Select(entry => entry.Param));
         if (logAf)
         {
@@ -99,11 +103,12 @@ public abstract class BaseVelmoAnalyticLog
         }
 
         OnScreenLog(EventName, parameters);
+        return own;
     }
 
-    private void WriteDebugLog(int debugLog)
+    private void WriteDebugLog(int debugLog, List<LogParameter> own)
     {
-        var text = $"Log: {EventName}\n{string.Join('\n', (GetParameters() ?? []).Select(entry => entry.GetDisplay()))}";
+        var text = $"Log: {EventName}\n{string.Join('\n', own.Select(entry => entry.GetDisplay()))}";
         Log.Info("Velmo " + text);
         if (debugLog <= 2)
         {

@@ -13,6 +13,12 @@ public sealed partial class AppFlyerController : BaseService, IConversionListene
 
     public string devKey = SdkSettings.Current.DevKey;
     public string appID_GP = "";
+
+    /// <summary>The application's ids on other platforms, which this one does not use.</summary>
+    public string appID_IOS = "";
+
+    /// <inheritdoc cref="appID_IOS"/>
+    public string UWPAppID = "";
     public bool isDebug;
 
     /// <summary>Conversion data for <see cref="Test1"/>.</summary>

@@ -40,8 +40,9 @@ internal sealed class ConversionData(OrderedDictionary<string, string?> fields)
 
     public DictStringString2 UserProperties()
     {
-        var mirrored = fields.Where(field => _updateProperty.Contains(field.Key))
-            .Concat(fields.Where(field => field.Key == "af_c_id" && !fields.ContainsKey("campaign_id")));
+        // A campaign's id may come under either name; the usual one wins.
+        var mirrored = fields.Where(
+            field => _updateProperty.Contains(field.Key) || (field.Key == "af_c_id" && !fields.ContainsKey("campaign_id")));
         var properties = new DictStringString2();
         foreach (var (name, value) in mirrored)
         {

@@ -41,6 +41,24 @@ public sealed class PipelineTests
     }
 
     [Fact]
+    public void A_debug_line_shows_what_was_sent_once_it_is_built_and_counts_nothing_twice()
+    {
+        using var host = new SdkHost();
+        new VelmoLogLevelStart { level = 7 }.Post(debugLog: 1);
+        Assert.DoesNotContain(host.LogLines, line => line.StartsWith("Velmo Log:", StringComparison.Ordinal));
+        host.Boot().Run(seconds: 5);
+        new VelmoLogLevelStart { level = 7 }.Post(debugLog: 1);
+
+        Assert.Equal(
+            ["start_count=1", "start_count=2"],
+            host.Events("level_start").Select(text => text.Split(' ').Single(part => part.StartsWith("start_count"))));
+        Assert.Equal(
+            ["start_count:Int:1", "start_count:Int:2"],
+            host.LogLines.Where(line => line.StartsWith("Velmo Log: level_start\n", StringComparison.Ordinal))
+                .Select(line => line.Split('\n').Single(part => part.StartsWith("start_count"))));
+    }
+
+    [Fact]
     public void An_interstitial_posted_early_is_counted_once()
     {
         using var host = new SdkHost();
@@ -81,6 +99,27 @@ public sealed class PipelineTests
     }
 
     [Fact]
+    public void An_id_that_cannot_be_read_stays_empty_and_every_cause_is_logged()
+    {
+        using var host = new SdkHost();
+        Backends.Install<IAnalytics>(new FailingIds(Backends.Analytics));
+        host.Boot();
+
+        var service = Kernel.kernel!.fireBase;
+        Assert.Equal(("", ""), (service.FirebaseInstanceId, service.AnalyticsInstanceId));
+        Assert.DoesNotContain(host.Records("userProperty"), text => text.StartsWith("fb_instance_id", StringComparison.Ordinal));
+        Assert.Equal(
+            [
+                "GetIdAsync encounted an error.",
+                $"Error code=7: {typeof(BackendException).FullName}: quota",
+                "System.TimeoutException: slow",
+                "GetAnalyticsInstanceIdAsync canceled.",
+            ],
+            host.LogLines.Where(line => line.Split(' ')[0] is "GetIdAsync" or "GetAnalyticsInstanceIdAsync" or "Error"
+                || line.StartsWith("System.", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Push_messages_follow_the_players_switch_and_switching_off_comes_to_an_end()
     {
         using var host = new SdkHost().Boot();
@@ -111,5 +150,25 @@ public sealed class PipelineTests
         service.DisableNotification();
         host.Run(seconds: 1);
         Assert.Equal(3, host.LogLines.Count(line => line.Contains("UnSubscribed", StringComparison.Ordinal)));
+    }
+
+    private sealed class FailingIds(IAnalytics analytics) : IAnalytics
+    {
+        public AnalyticsApp App => analytics.App;
+
+        public Task<DependencyStatus> CheckAndFixDependenciesAsync() => analytics.CheckAndFixDependenciesAsync();
+
+        public void SetCollectionEnabled(bool enabled) => analytics.SetCollectionEnabled(enabled);
+
+        public void LogEvent(string name, params IEnumerable<EventParameter> parameters) => analytics.LogEvent(name, parameters);
+
+        public void SetUserProperty(string name, string? value) => analytics.SetUserProperty(name, value);
+
+        public void SetUserId(string id) => analytics.SetUserId(id);
+
+        public Task<string> GetInstallationIdAsync() =>
+            Task.FromException<string>(new AggregateException(new BackendException(7, "quota"), new TimeoutException("slow")));
+
+        public Task<string> GetInstanceIdAsync() => Task.FromCanceled<string>(new CancellationToken(canceled: true));
     }
 }

@@ -4,7 +4,7 @@ namespace Velmo.Sdk.Tests;
 
 public sealed class ConversionTests
 {
-    private const string Campaign = """{ "other": 1, "campaign": "net - iaa_spring", "af_ad": null, "af_c_id": "c7" }""";
+    private const string Campaign = """{ "other": 1, "af_c_id": "c7", "campaign": "net - iaa_spring", "af_ad": null }""";
 
     [Fact]
     public void The_campaign_is_reported_once_and_mirrored_again_only_when_it_changes()
@@ -16,7 +16,7 @@ public sealed class ConversionTests
             ["af_conversion_data campaign=net - iaa_spring ad_network=net campaign_type=iaa other='1' af_c_id=c7"],
             host.Events("af_conversion_data"));
         Assert.Equal(
-            ["campaign=net - iaa_spring", "af_ad=null", "af_c_id=c7", "campaign_type=iaa"],
+            ["af_c_id=c7", "campaign=net - iaa_spring", "af_ad=null", "campaign_type=iaa"],
             host.Records("userProperty").TakeLast(4));
 
         host.Restart().Boot().Run(seconds: 3.1);

@@ -42,6 +42,25 @@ public sealed class SocialLoginTests
         Assert.Contains("Service:Velmo User cancelled login", host.LogLines);
     }
 
+    [Theory]
+    [InlineData(false, new string[0])]
+    [InlineData(true, new[] { "ready " })]
+    public void A_login_service_that_is_already_running_reports_the_login_only_when_asked(bool login, string[] expected)
+    {
+        using var host = new SdkHost();
+        var social = (LocalSocialLogin)Backends.SocialLogin;
+        social.Initialize(() => { }, _ => { });
+        host.Step();
+        new Template<Kernel>(() => KernelBuilder.Build()).Instantiate(
+            prepare: kernel => kernel.SceneObject.FindBelow<FacebookController>().Single().login = login);
+        var service = Kernel.Resolve<FacebookController>()!;
+        service.loggedReadyCallback = token => heard.Add("ready " + token);
+        host.Fetch();
+
+        Assert.True(service.Initialized);
+        Assert.Equal(expected, heard);
+    }
+
     private FacebookController Boot(SdkHost host)
     {
         KernelBuilder.Build();
