@@ -61,19 +61,37 @@ public sealed class LivesTests
     }
 
     [Theory]
-    [InlineData(Reachability.LocalNetwork, 1)]
-    [InlineData(Reachability.None, 0)]
-    public void With_no_lives_and_no_count_a_start_begins_one_only_online(Reachability network, int livesLater)
+    [InlineData(5, Reachability.LocalNetwork, 1)]
+    [InlineData(5, Reachability.None, 0)]
+    [InlineData(2, Reachability.LocalNetwork, 4)]
+    public void Lives_taken_without_the_time_begin_their_count_at_a_start_online(int taken, Reachability network, int livesLater)
     {
         using var host = new SampleHost { KnowsTime = false };
-        host.Game.Lives.ReduceLive(5);
+        host.Game.Lives.ReduceLive(taken);
 
         (host.KnowsTime, host.Reachability) = (true, network);
         host.Reopen(hours: 5);
-        Assert.False(host.Game.Lives.CanPlay());
+        Assert.Equal(5 - taken, host.Game.Lives.Lives);
 
         host.Stall(Refill);
         Assert.Equal(livesLater, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void A_life_that_comes_while_the_time_is_lost_is_not_granted_again_at_the_next_start()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+        host.KnowsTime = false;
+        host.Stall(Refill);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.KnowsTime = true;
+        host.Reopen(minutes: 29);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Reopen(minutes: 1);
+        Assert.Equal(5, host.Game.Lives.Lives);
     }
 
     [Theory]
