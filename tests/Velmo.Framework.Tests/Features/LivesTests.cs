@@ -150,6 +150,21 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void Unlimited_lives_added_while_the_time_is_lost_are_counted_in_full()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.AddUnlimitedLives(100);
+        host.KnowsTime = false;
+        host.Game.Lives.AddUnlimitedLives(3600);
+
+        host.Stall(3699);
+        Assert.True(host.Game.Lives.IsUnlimited);
+
+        host.Stall(1);
+        Assert.False(host.Game.Lives.IsUnlimited);
+    }
+
+    [Fact]
     public void Unlimited_lives_that_ran_out_while_away_end_at_the_start()
     {
         using var host = new SampleHost();

@@ -81,7 +81,7 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
 
     public virtual bool CanRefillFree() => refillFreeCount.Value < VelmoSDKAdapter.GetRemoteInt("refill_free", config.refillFree);
 
-    private static Routine AfterRealSeconds(long seconds, Action action)
+    private static Routine AfterRealSeconds(float seconds, Action action)
     {
         return VelmoSystem.Instance.StartRoutine(Steps());
 
