@@ -60,6 +60,24 @@ public sealed class LivesTests
         Assert.Equal((5, "0"), (host.Game.Lives.Lives, Prefs.GetString("TimeStartCountRefill")));
     }
 
+    [Fact]
+    public void A_life_taken_once_the_time_is_back_keeps_what_the_saved_count_has_earned()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+        host.KnowsTime = false;
+        host.Reopen(minutes: 70);
+
+        host.KnowsTime = true;
+        host.Game.Lives.ReduceLive();
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Stall((20 * 60) - 1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(5, host.Game.Lives.Lives);
+    }
+
     [Theory]
     [InlineData(5, Reachability.LocalNetwork, 1)]
     [InlineData(5, Reachability.None, 0)]

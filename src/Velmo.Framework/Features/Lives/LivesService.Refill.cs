@@ -61,6 +61,20 @@ public partial class LivesService
         onLivesUpdate?.Invoke();
     }
 
+    // A count that is saved but not running was left behind by a start without the time. Starting afresh would throw away
+    // the lives that it has earned since.
+    private void ResumeOrStartCount()
+    {
+        if (timeStartCountRefill.Value == NoCount)
+        {
+            StartCountRefill();
+        }
+        else
+        {
+            ResumeRefill();
+        }
+    }
+
     private void ResumeRefill()
     {
         if (Now is not { } now)

@@ -70,7 +70,7 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
         inventoryService.Required.ReduceResource(GameResource.Lives, quantity);
         if (refillRoutine is not { IsRunning: true })
         {
-            StartCountRefill();
+            ResumeOrStartCount();
         }
 
         onLivesUpdate?.Invoke();
