@@ -60,20 +60,56 @@ public sealed class LivesTests
         Assert.Equal((5, "0"), (host.Game.Lives.Lives, Prefs.GetString("TimeStartCountRefill")));
     }
 
+    [Fact]
+    public void A_life_taken_once_the_time_is_back_keeps_what_the_saved_count_has_earned()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+        host.KnowsTime = false;
+        host.Reopen(minutes: 70);
+
+        host.KnowsTime = true;
+        host.Game.Lives.ReduceLive();
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Stall((20 * 60) - 1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(5, host.Game.Lives.Lives);
+    }
+
     [Theory]
-    [InlineData(Reachability.LocalNetwork, 1)]
-    [InlineData(Reachability.None, 0)]
-    public void With_no_lives_and_no_count_a_start_begins_one_only_online(Reachability network, int livesLater)
+    [InlineData(5, Reachability.LocalNetwork, 1)]
+    [InlineData(5, Reachability.None, 0)]
+    [InlineData(2, Reachability.LocalNetwork, 4)]
+    public void Lives_taken_without_the_time_begin_their_count_at_a_start_online(int taken, Reachability network, int livesLater)
     {
         using var host = new SampleHost { KnowsTime = false };
-        host.Game.Lives.ReduceLive(5);
+        host.Game.Lives.ReduceLive(taken);
 
         (host.KnowsTime, host.Reachability) = (true, network);
         host.Reopen(hours: 5);
-        Assert.False(host.Game.Lives.CanPlay());
+        Assert.Equal(5 - taken, host.Game.Lives.Lives);
 
         host.Stall(Refill);
         Assert.Equal(livesLater, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void A_life_that_comes_while_the_time_is_lost_is_not_granted_again_at_the_next_start()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+        host.KnowsTime = false;
+        host.Stall(Refill);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.KnowsTime = true;
+        host.Reopen(minutes: 29);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Reopen(minutes: 1);
+        Assert.Equal(5, host.Game.Lives.Lives);
     }
 
     [Theory]
@@ -129,6 +165,21 @@ public sealed class LivesTests
 
         host.Stall(3640);
         Assert.Equal(["5"], TextsOf(counter));
+    }
+
+    [Fact]
+    public void Unlimited_lives_added_while_the_time_is_lost_are_counted_in_full()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.AddUnlimitedLives(100);
+        host.KnowsTime = false;
+        host.Game.Lives.AddUnlimitedLives(3600);
+
+        host.Stall(3699);
+        Assert.True(host.Game.Lives.IsUnlimited);
+
+        host.Stall(1);
+        Assert.False(host.Game.Lives.IsUnlimited);
     }
 
     [Fact]

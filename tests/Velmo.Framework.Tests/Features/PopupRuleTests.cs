@@ -22,12 +22,15 @@ public sealed class PopupRuleTests
     }
 
     [Fact]
-    public void The_daily_limit_holds_across_a_relaunch_until_the_next_day()
+    public void The_daily_limit_holds_across_a_relaunch_and_a_loss_of_the_time_until_the_next_day()
     {
         using var host = new SampleHost();
         var rules = new Rules("{levelStart: 1, daily: 1}");
         rules.GetData("Offer", ShopItemKey.None, 0, 0, false, 0).todayShowCount.Value++;
+        host.KnowsTime = false;
+        Assert.False(rules.Pass("Offer", false, 1));
 
+        host.KnowsTime = true;
         host.Reopen(hours: 11);
         Assert.False(rules.Pass("Offer", false, 1));
 

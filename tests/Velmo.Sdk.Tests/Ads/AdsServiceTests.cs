@@ -109,6 +109,37 @@ public sealed class AdsServiceTests
         Assert.Equal(decision.EndsWith("all ads"), host.Events("RequestNewAds").Count > 0);
     }
 
+    [Theory]
+    [InlineData(true, "Couldn't start inters Ads : Level condition not valid level=3 < 5(condition)")]
+    [InlineData(false, "ShowInterstitial invoked")]
+    public void The_interstitial_on_returning_keeps_to_the_level_threshold_only_when_told_to(bool condition, string decision)
+    {
+        using var host = new AdsHost(
+            "turn_off_focus_ads: false, start_level_show_interstitial: 5",
+            $"ads: {{ inFocusIntersLevelCondition: {condition.ToString().ToLowerInvariant()} }}");
+        Prefs.SetInt("user_property_level", 3);
+
+        host.SwitchAway(seconds: 20);
+        host.Run(0.2);
+
+        Assert.Equal(decision, host.LastDecision);
+    }
+
+    // A login in another application leaves a respite of ten seconds that nobody counts down until the player is back.
+    [Theory]
+    [InlineData("turn_off_focus_ads: true", 20, 9)]
+    [InlineData("turn_off_focus_ads: false", 5, 0)]
+    [InlineData("turn_off_focus_ads: false", 20, 9.1)]
+    public void A_respite_left_on_leaving_runs_down_or_ends_when_the_player_comes_back(string remote, double away, double lasts)
+    {
+        using var host = new AdsHost(remote);
+        AdsManager.AppLeaving = 10;
+
+        host.SwitchAway(away);
+
+        Assert.Equal(lasts, host.RunUntil(() => AdsManager.AppLeaving == 0, withinSeconds: 20), 0.06);
+    }
+
     [Fact]
     public void A_return_from_a_banner_is_spared_the_interstitial_and_the_flag_clears_three_seconds_later()
     {

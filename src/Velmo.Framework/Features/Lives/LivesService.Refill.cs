@@ -48,12 +48,31 @@ public partial class LivesService
         {
             StopCountRefill();
         }
+        else if (Now is null)
+        {
+            // The count can't start again from now, but the life just granted must not be granted again at the next start.
+            timeStartCountRefill.Value += timeRefillLive;
+        }
         else
         {
             StartCountRefill();
         }
 
         onLivesUpdate?.Invoke();
+    }
+
+    // A count that is saved but not running was left behind by a start without the time. Starting afresh would throw away
+    // the lives that it has earned since.
+    private void ResumeOrStartCount()
+    {
+        if (timeStartCountRefill.Value == NoCount)
+        {
+            StartCountRefill();
+        }
+        else
+        {
+            ResumeRefill();
+        }
     }
 
     private void ResumeRefill()
@@ -65,8 +84,9 @@ public partial class LivesService
 
         if (timeStartCountRefill.Value == NoCount)
         {
-            // A count starts when a life is taken, but a player with none left could never start one.
-            if (Lives <= 0 && networkService.Required.IsInternetConnection())
+            // A count starts when a life is taken. A life taken while the time was unavailable started none, and
+            // without one those lives would never come back.
+            if (!IsFull && networkService.Required.IsInternetConnection())
             {
                 StartCountRefill();
             }

@@ -9,6 +9,10 @@ public partial class LivesService
     private LongDataPref timeFinishUnlimited = null!;
     private Routine? countUnlimitedLives;
 
+    // The end that the running count was started for, and the real time at which it ends.
+    private long countedTo;
+    private float countEndsAt;
+
     public bool IsUnlimited => isUnlimitedLive.BoolValue;
 
     /// <summary>Seconds until lives are limited again; 0 while the time is unavailable.</summary>
@@ -30,11 +34,7 @@ public partial class LivesService
     }
 
     /// <summary>Ends unlimited lives after that much real time, in place of any earlier count.</summary>
-    public void CountUnlimitedLives(long seconds)
-    {
-        countUnlimitedLives?.Stop();
-        countUnlimitedLives = AfterRealSeconds(seconds, EndUnlimitedLives);
-    }
+    public void CountUnlimitedLives(long seconds) => CountUnlimited(seconds);
 
     private void CheckUnlimited()
     {
@@ -46,6 +46,27 @@ public partial class LivesService
         if (timeFinishUnlimited.Value >= now)
         {
             CountUnlimitedLives(timeFinishUnlimited.Value - now);
+        }
+        else
+        {
+            EndUnlimitedLives();
+        }
+    }
+
+    private void CountUnlimited(float seconds)
+    {
+        countUnlimitedLives?.Stop();
+        (countedTo, countEndsAt) = (timeFinishUnlimited.Value, Clock.RealTime + seconds);
+        countUnlimitedLives = AfterRealSeconds(seconds, OnUnlimitedCounted);
+    }
+
+    // Time added while the time was unavailable could not start the count afresh, so it is counted on here, less what
+    // the count overran by while the application was suspended.
+    private void OnUnlimitedCounted()
+    {
+        if (timeFinishUnlimited.Value - countedTo - (Clock.RealTime - countEndsAt) is var left and > 0)
+        {
+            CountUnlimited(left);
         }
         else
         {

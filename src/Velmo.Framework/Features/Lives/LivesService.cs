@@ -70,7 +70,7 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
         inventoryService.Required.ReduceResource(GameResource.Lives, quantity);
         if (refillRoutine is not { IsRunning: true })
         {
-            StartCountRefill();
+            ResumeOrStartCount();
         }
 
         onLivesUpdate?.Invoke();
@@ -81,7 +81,7 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
 
     public virtual bool CanRefillFree() => refillFreeCount.Value < VelmoSDKAdapter.GetRemoteInt("refill_free", config.refillFree);
 
-    private static Routine AfterRealSeconds(long seconds, Action action)
+    private static Routine AfterRealSeconds(float seconds, Action action)
     {
         return VelmoSystem.Instance.StartRoutine(Steps());
 

@@ -41,10 +41,13 @@ public sealed class RemotePopupData
     [JsonIgnore]
     public IntDataPref lastDay => new("SHOW_TODAY_LAST_DAY_" + popupName, -1);
 
-    /// <summary>Starts the count afresh on a new day.</summary>
+    /// <summary>Starts the count afresh on a new day. Without a time it is not a new day, or every loss of it would be one.</summary>
     public void SetDailyData()
     {
-        if (timeService.Required.GetCurrentTime(force: false).DayOfYear is var today && today != lastDay.Value)
+        if (timeService.Required.GetCurrentTime(force: false) is var now
+            && now != DateTime.MinValue
+            && now.DayOfYear is var today
+            && today != lastDay.Value)
         {
             todayShowCount.Value = 0;
             lastDay.Value = today;
