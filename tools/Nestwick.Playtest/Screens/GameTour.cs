@@ -70,6 +70,17 @@ internal sealed class GameTour(Session session, Album album)
         Take("cheats");
     }
 
+    /// <summary>A returning player, greeted by an app-open ad on the way home.</summary>
+    public void Return()
+    {
+        Session.PrepareSave(frontier: 2);
+        NestwickApp.Start();
+        Hand.WaitUntil(() => Sight.Ad is not null, "the app-open ad", withinSeconds: 20);
+        Take("ad-app-open");
+        Hand.Tap(Sight.Ad!.CloseButton);
+        PlayTo<UISelectLevel>("home-returning");
+    }
+
     private void Take(string name, float after = SettlingSeconds)
     {
         Hand.Wait(after);

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Velmo.Gallery;
 
 namespace Nestwick.Playtest;
@@ -13,6 +14,7 @@ internal static class ScreenTour
         Visit("first", options, session => new GameTour(session, album).FirstLevel());
         var withAds = options with { Settings = options.Settings.With(EagerAds) };
         Visit("late", withAds, session => new GameTour(session, album).LastLevel());
+        Visit("returning", WithAppOpenAds(options), session => new GameTour(session, album).Return());
         Visit("rooms", options, session => FinishedRooms(session, album));
         Visit("sdk", options, session =>
         {
@@ -30,6 +32,15 @@ internal static class ScreenTour
         }
 
         return $"{album.Count} pictures in {folder}.";
+    }
+
+    // The game ships without app-open ads; remote configuration turns them on.
+    private static LaunchOptions WithAppOpenAds(LaunchOptions options)
+    {
+        var remoteConfig = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "app-open.json");
+        File.WriteAllText(remoteConfig, JsonConvert.SerializeObject(new { show_app_open_ads = true }));
+        var settings = new { remoteConfig, ads = new { countDownFirstTime = 0 } };
+        return options with { Settings = options.Settings.With(JsonConvert.SerializeObject(settings)) };
     }
 
     /// <summary>Each leg of the tour is a first launch, in a data folder of its own.</summary>
