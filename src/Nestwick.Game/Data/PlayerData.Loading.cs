@@ -81,8 +81,13 @@ public sealed partial class PlayerData
     private void FillOut()
     {
         numBoosters = Padded(numBoosters, (int)EBoosterType.None, StartingStock);
-        unlockItemsByLevel = unlockItemsByLevel.ConvertAll(spots =>
-            (spots ?? []).ToDictionary(spot => spot.Key, spot => Padded(spot.Value, LooksPerSpot, filler: 0)));
+        // A look that the list lacks starts as it would on its level: free up to level three, locked after.
+        unlockItemsByLevel =
+        [
+            .. unlockItemsByLevel.Select((spots, index) => (spots ?? []).ToDictionary(
+                spot => spot.Key,
+                spot => Padded(spot.Value, LooksPerSpot, filler: StartsLocked(level: index + 1) ? 0 : 1))),
+        ];
         if (unlockItemsByLevel.Count == 0)
         {
             unlockItemsByLevel.Add(FirstRoomsSpots.ToDictionary(spot => spot, _ => NewFlags(locked: false)));

@@ -69,7 +69,7 @@ public sealed partial class PlayerData
             return flags[index] == 0;
         }
 
-        var locked = gameLevel > LastLevelWithFreeLooks;
+        var locked = StartsLocked(gameLevel);
         while (unlockItemsByLevel.Count < gameLevel)
         {
             unlockItemsByLevel.Add(new() { [type] = NewFlags(locked) });
@@ -86,6 +86,8 @@ public sealed partial class PlayerData
         unlockItemsByLevel[level - 1][type][index] = 1;
         SaveIf(save);
     }
+
+    private static bool StartsLocked(int level) => level > LastLevelWithFreeLooks;
 
     private static List<int> NewFlags(bool locked) => [.. Enumerable.Repeat(locked ? 0 : 1, LooksPerSpot)];
 

@@ -59,6 +59,7 @@ public sealed class PlayerDataTests
         Assert.Equal(7, record.coin);
         Assert.Equal(boosters, record.numBoosters);
         Assert.False(record.CheckItemLock(1, Wall, 2, save: false));
+        Assert.False(record.CheckItemLock(1, Floor, 2, save: false));
         Assert.False(record.CheckItemLock(2, Floor, 2, save: false));
         Assert.Equal(3, record.unlockItemsByLevel[0][Floor].Count);
     }
