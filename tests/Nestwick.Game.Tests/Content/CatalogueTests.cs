@@ -56,6 +56,18 @@ public sealed class CatalogueTests
             string.Concat(File.ReadAllLines(path).Select(line => line.Replace(" ", ""))));
     }
 
+    [Fact]
+    public void A_missing_catalogue_is_looked_for_once()
+    {
+        using var host = new TestHost();
+
+        Assert.Null(SOManager.GetSO<Unpackaged>());
+        SOManager.Register(() => new Unpackaged());
+        Assert.Null(SOManager.GetSO<Unpackaged>());
+
+        Assert.Single(host.LogLines, line => line == $"Load {typeof(Unpackaged).FullName} from resources");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
@@ -76,4 +88,6 @@ public sealed class CatalogueTests
         spritePreview = [.. Pictures[..2]],
         roomSOs = [new() { time = 10, winSprite = Pictures[2] }, new() { time = 20 }],
     };
+
+    private sealed class Unpackaged : DataAsset;
 }

@@ -35,6 +35,35 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_restart_from_the_settings_rebuilds_the_level_and_a_missing_limit_gives_three_minutes()
+    {
+        using var game = ReadyIn(TwoItems, level: 7);
+        var levels = SOManager.Require<NestwickSO>();
+        levels.roomSOs[levels.GetId(7)].time = 0;
+        var first = game.Room;
+        game.Place(game.Unpack());
+
+        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnRestart);
+        game.Run(2);
+
+        Assert.False(first.IsAlive());
+        Assert.Equal((7, (0, 2)), (game.Gameplay.currentLevel, game.Room.GetProcessValue()));
+        Assert.Equal((180f, 180f, EGameplayState.Start), (TimeManager.Instance.totalTime, game.TimeLeft, game.Gameplay.State));
+    }
+
+    [Fact]
+    public void An_untimed_level_runs_out_of_time_without_being_lost()
+    {
+        using var game = Playing(level: 2, new GameSetup { Remote = """{ "enable_game_timer": true }""" });
+        TimeManager.Instance.SetRemaingTime(0.2f);
+        game.Run(2);
+
+        Assert.Equal((EGameplayState.Play, 0f, 0), (game.Gameplay.State, game.TimeLeft, OpenCount<PopupLoss>()));
+        game.Furnish();
+        game.WaitFor<PopupRenovate>();
+    }
+
+    [Fact]
     public void Nothing_restarts_the_clock_of_a_full_room()
     {
         using var game = ReadyIn(TwoItems);
