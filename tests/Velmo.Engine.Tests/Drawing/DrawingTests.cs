@@ -37,6 +37,18 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_line_grows_with_its_object_but_keeps_its_width()
+    {
+        using var host = WithCamera();
+        var line = new SceneObject("Line").Add(new LineRenderer { Points = [new(-1, 0), new(1, 0)], Width = 0.5f, Color = Color.Red });
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(host, 0, 0), PixelAt(host, 3, 0)));
+
+        line.Transform.LocalScale = new Vector3(4);
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(host, 3, 0), PixelAt(host, 0, 0.5f)));
+    }
+
+    [Fact]
     public void A_plate_keeps_its_corners_outline_and_lip_however_far_it_is_stretched()
     {
         using var host = WithCamera();
