@@ -40,7 +40,8 @@ public sealed class DrawingTests
     public void A_line_grows_with_its_object_but_keeps_its_width()
     {
         using var host = WithCamera();
-        var line = new SceneObject("Line").Add(new LineRenderer { Points = [new(-1, 0), new(1, 0)], Width = 0.5f, Color = Color.Red });
+        var line = new SceneObject("Line")
+            .Add(new LineRenderer { Points = [new(-1, 0), new(1, 0)], Width = 0.5f, Color = Color.Red });
         Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(host, 0, 0), PixelAt(host, 3, 0)));
 
         line.Transform.LocalScale = new Vector3(4);
@@ -172,7 +173,8 @@ public sealed class DrawingTests
     public void Rich_text_shows_an_inline_sprite_by_its_name(string text, bool shows)
     {
         using var host = WithCamera();
-        Assets.Register($"{Label.InlineSpriteFolder}/dot", () => Sprite.FromPixels("Dot", 8, 8, Enumerable.Repeat(Color.Red, 64)));
+        var dot = Sprite.FromPixels("Dot", 8, 8, Enumerable.Repeat(Color.Red, 64));
+        Assets.Register($"{Label.InlineSpriteFolder}/dot", () => dot);
         Canvas.Create("Canvas", 1).Holding(new Label { Text = text, FontSize = 200 }.AsWidget().Sized(600, 300));
 
         Assert.Equal(shows ? SKColors.Red : SKColors.Black, PixelAt(host, 0, 0));
