@@ -37,6 +37,19 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_line_grows_with_its_object_but_keeps_its_width()
+    {
+        using var host = WithCamera();
+        var line = new SceneObject("Line")
+            .Add(new LineRenderer { Points = [new(-1, 0), new(1, 0)], Width = 0.5f, Color = Color.Red });
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(host, 0, 0), PixelAt(host, 3, 0)));
+
+        line.Transform.LocalScale = new Vector3(4);
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(host, 3, 0), PixelAt(host, 0, 0.5f)));
+    }
+
+    [Fact]
     public void A_plate_keeps_its_corners_outline_and_lip_however_far_it_is_stretched()
     {
         using var host = WithCamera();
@@ -130,6 +143,41 @@ public sealed class DrawingTests
 
         host.Run(2);
         Assert.Equal((1, SKColors.Red, SKColors.Black), (completions, PixelAt(host, 0, 2), PixelAt(host, 2, 0)));
+    }
+
+    [Fact]
+    public void A_skeleton_in_the_UI_is_drawn_in_the_canvas_units_and_plays_its_animation()
+    {
+        using var host = WithCamera();
+        var dot = Sprite.FromPixels("Dot", 64, 64, Enumerable.Repeat(Color.Red, 64 * 64));
+        var player = new SkeletonPlayer
+        {
+            Skeleton = new(
+                [new Bone("root")],
+                [new Slot("body", "root", dot)],
+                [new Clip("Step", 1, new Channel("root", Aspect.X, (0, 0), (1, 256, Ease.Linear)))]),
+        }.AsWidget();
+        Canvas.Create("Canvas", 1).Holding(player);
+        Assert.Equal((SKColors.Red, SKColors.Black), (PixelAt(host, 0, 0), PixelAt(host, 2, 0)));
+
+        player.Play("Step", loop: false);
+        host.Run(1);
+
+        Assert.Equal((SKColors.Black, SKColors.Red), (PixelAt(host, 0, 0), PixelAt(host, 2, 0)));
+    }
+
+    [Theory]
+    [InlineData("<sprite name=\"dot\">", true)]
+    [InlineData("<sprite=dot>", true)]
+    [InlineData("<sprite name=\"missing\">", false)]
+    public void Rich_text_shows_an_inline_sprite_by_its_name(string text, bool shows)
+    {
+        using var host = WithCamera();
+        var dot = Sprite.FromPixels("Dot", 8, 8, Enumerable.Repeat(Color.Red, 64));
+        Assets.Register($"{Label.InlineSpriteFolder}/dot", () => dot);
+        Canvas.Create("Canvas", 1).Holding(new Label { Text = text, FontSize = 200 }.AsWidget().Sized(600, 300));
+
+        Assert.Equal(shows ? SKColors.Red : SKColors.Black, PixelAt(host, 0, 0));
     }
 
     [Fact]

@@ -86,6 +86,32 @@ public sealed class PrefsTests
         Assert.Contains("is damaged", File.ReadAllText(PathOf(host, "game.log")));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{\"ints\": ")]
+    public void Without_a_sound_previous_copy_a_damaged_file_gives_a_fresh_store_at_once(string? previous)
+    {
+        using var host = new TestHost();
+        Prefs.SetInt("level", 1);
+        host.Relaunch(() =>
+        {
+            File.WriteAllText(PathOf(host, "prefs.json"), "{\"ints\": {\"level\": 7");
+            File.Delete(PathOf(host, "prefs.previous.json"));
+            if (previous is not null)
+            {
+                File.WriteAllText(PathOf(host, "prefs.previous.json"), previous);
+            }
+        });
+
+        Assert.False(Prefs.Has("level"));
+        Assert.Contains("Starting with fresh preferences.", host.LogLines);
+        Assert.Equal("{\"ints\": {\"level\": 7", File.ReadAllText(PathOf(host, "prefs.damaged-1.json")));
+        Assert.Equal(previous is not null, File.Exists(PathOf(host, "prefs.damaged-2.json")));
+
+        // Mended at once, so that the next write can't keep the damage as its previous copy.
+        Assert.Contains("\"ints\": {}", File.ReadAllText(PathOf(host, "prefs.json")));
+    }
+
     [Fact]
     public void A_failed_write_is_logged_once_and_retried_until_it_works()
     {

@@ -14,6 +14,26 @@ public sealed class TweenTests
         Assert.Equal(progress, ease.At(time), 1e-4f);
 
     [Fact]
+    public void A_back_ease_overshoots_by_the_amount_given_and_a_curve_takes_the_place_of_the_ease()
+    {
+        using var host = new TestHost();
+        var owner = Probe.On();
+        var (usual, strong, curved) = (0f, 0f, 0f);
+        owner.TweenValue(0, 10, 1, value => usual = value, Ease.OutBack);
+        owner.TweenValue(0, 10, 1, value => strong = value, Ease.OutBack).Overshoot(4);
+        owner.TweenValue(0, 10, 1, value => curved = value, Ease.OutBack)
+            .Along(new Curve((0, 0), (0.5f, 1, Ease.Linear), (1, 0, Ease.Linear)));
+
+        host.Run(0.5);
+        Assert.Equal(10.877f, usual, 1e-2f);
+        Assert.Equal(13.75f, strong, 1e-2f);
+        Assert.Equal(10, curved, 1e-2f);
+
+        host.Run(0.5);
+        Assert.Equal((10f, 10f, 0f), (usual, strong, curved));
+    }
+
+    [Fact]
     public void A_delayed_tween_starts_from_where_the_thing_then_is_and_completes_once()
     {
         using var host = new TestHost();
