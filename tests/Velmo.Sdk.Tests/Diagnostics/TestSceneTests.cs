@@ -62,6 +62,25 @@ public sealed class TestSceneTests
     }
 
     [Fact]
+    public void The_page_tabs_lie_clear_of_the_buttons_of_folded_consoles()
+    {
+        using var host = new AdsHost(boot: SdkTestScene.Load);
+        Kernel.kernel!.AddOnScreenDebugLog();
+        Kernel.kernel.AddOnScreenDebugLog2();
+        OnScreenDebugLog.Show();
+        OnScreenDebugLogForUIDebugLog.Show();
+        var panel = Scenes.Find<ServicesTestPanel>()!;
+
+        foreach (var page in (int[])[1, 0, 2])
+        {
+            host.Tap(panel.showButtons[page]);
+            Assert.True(panel.pages[page].IsActive, $"page {page}");
+        }
+
+        Assert.False(OnScreenDebugLog.Instance!.IsShow || OnScreenDebugLogForUIDebugLog.Instance!.IsShow);
+    }
+
+    [Fact]
     public void The_frame_rate_button_steps_through_its_rates()
     {
         using var host = new AdsHost(boot: SdkTestScene.Load);
