@@ -62,6 +62,35 @@ public sealed class TestSceneTests
     }
 
     [Fact]
+    public void The_pages_lie_clear_of_the_buttons_of_folded_consoles()
+    {
+        using var host = new AdsHost(boot: SdkTestScene.Load);
+
+        // So dense that a console's rows are as tall as they get.
+        host.Display = host.Display with { Dpi = 1000 };
+        Kernel.kernel!.AddOnScreenDebugLog();
+        Kernel.kernel.AddOnScreenDebugLog2();
+        OnScreenDebugLog.Show();
+        OnScreenDebugLogForUIDebugLog.Show();
+        var panel = Scenes.Find<ServicesTestPanel>()!;
+
+        // The drop-down is tapped twice, open and shut, so that its list takes no later tap.
+        (int Page, Component[] TopLeft)[] pages =
+        [
+            (1, [Scenes.Find<BuiltInButtonTestSdk>(includeInactive: true)!]),
+            (2, [panel.dropdownRemoteKey, panel.dropdownRemoteKey]),
+            (0, [panel.btnShowInterstitial]),
+        ];
+        foreach (var (page, topLeft) in pages)
+        {
+            host.Tap(panel.showButtons[page]);
+            Array.ForEach(topLeft, host.Tap);
+            Assert.True(panel.pages[page].IsActive, $"page {page} hidden");
+            Assert.False(OnScreenDebugLog.Instance!.IsShow || OnScreenDebugLogForUIDebugLog.Instance!.IsShow, $"page {page}");
+        }
+    }
+
+    [Fact]
     public void The_frame_rate_button_steps_through_its_rates()
     {
         using var host = new AdsHost(boot: SdkTestScene.Load);

@@ -16,7 +16,9 @@ public sealed class PlainLoadingIndicator
     public PlainLoadingIndicator()
     {
         var orange = Enumerable.Repeat(Color.Hex(0xff6c25), SpriteSide * SpriteSide);
-        square = Widgets.Picture(Sprite.FromPixels("LoadingImage", SpriteSide, SpriteSide, orange)).Sized(100, 100);
+        square = Widgets.Picture(Sprite.FromPixels("LoadingImage", SpriteSide, SpriteSide, orange))
+            .Named("LoadingImage")
+            .Sized(100, 100);
         canvas.Holding(Widgets.Fill(Color.Clear).Stretched(), square);
     }
 

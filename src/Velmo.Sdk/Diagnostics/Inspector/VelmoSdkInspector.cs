@@ -11,6 +11,9 @@ public sealed class VelmoSdkInspector
 
     private static readonly PerLaunch<VelmoSdkInspector> Single = new(() => new());
 
+    // Two threads asking at once must not each make an inspector.
+    private static readonly Lock SingleLock = new();
+
     private readonly Addresses addresses = App.Settings.Get("inspector", new Addresses());
     private LibRequiredData[]? requiredData;
 
@@ -20,7 +23,13 @@ public sealed class VelmoSdkInspector
 
     private static IAndroidBridge Bridge => Backends.Get<IAndroidBridge>();
 
-    public static VelmoSdkInspector GetInstance() => Single.Value;
+    public static VelmoSdkInspector GetInstance()
+    {
+        lock (SingleLock)
+        {
+            return Single.Value;
+        }
+    }
 
     public static void LogInfo(string message) => Log.Info("VelmoSdkInspector: " + message);
 

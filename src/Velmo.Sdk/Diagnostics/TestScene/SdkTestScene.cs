@@ -14,8 +14,15 @@ public static class SdkTestScene
     private const float RowHeight = 108;
     private const float LogHeight = 620;
     private const int LogLines = 12;
+    private const float TabWidth = 184;
+    private const float Spacing = 16;
 
-    private static readonly Insets PageArea = new(Margin, Top: 330, Margin, Bottom: 810);
+    // Folded consoles keep their buttons in the first two fifths of the top edge, and on a dense screen those
+    // buttons grow to a quarter of its height. Nothing that has to be tapped may lie under them.
+    private const float FoldedConsolesWidth = 1080 * 2 / 5f;
+    private const float FoldedConsolesHeight = 1920 / 4f;
+
+    private static readonly Insets PageArea = new(Margin, Top: FoldedConsolesHeight + Margin, Margin, Bottom: 810);
 
     private static readonly string[] PageNames = ["Ads", "Tools", "Data"];
 
@@ -68,7 +75,7 @@ public static class SdkTestScene
 
     private static LayoutRect Panel(GridLayout tools)
     {
-        var (tabs, ads, data) = (Grid(), Grid(), Widgets.Column(20));
+        var (tabs, ads, data) = (Grid(TabWidth), Grid(), Widgets.Column(20));
         var coins = Widgets.Text("", 44, SdkUi.Ink).Sized(130, 60);
         var (remoteKeys, logRemote) = (Widgets.Dropdown(34).Sized(680, 96), Key("Log default"));
         var deleteAll = Key("Delete all saved", SdkUi.Butter);
@@ -103,7 +110,7 @@ public static class SdkTestScene
         ads.Holding(Widgets.Group("Coins").Holding(Widgets.Row(0, SdkUi.Text("Coins:", 44).Sized(150, 60), coins)), nativeView);
         data.Holding(Widgets.Row(16, remoteKeys, logRemote), RemoteValueLabel(), SavedTextRow(), deleteAll);
         return Widgets.Group("Panel").Stretched().With(panel).Holding(
-            tabs.Stretched(PageArea with { Top = 184 }),
+            tabs.Stretched(PageArea with { Top = PageArea.Top - RowHeight - Spacing, Left = FoldedConsolesWidth + Margin }),
             ads.Stretched(PageArea),
             tools.Stretched(PageArea).Hidden(),
             data.Pinned(Anchor.Top, 0, -PageArea.Top, 0, 0).Hidden());
@@ -125,9 +132,13 @@ public static class SdkTestScene
         return Widgets.Row(16, field, save).With(new SetPlayerPref { input = field, button = save });
     }
 
-    private static GridLayout Grid() =>
-        new GridLayout { Columns = 3, CellSize = new Vector2(333, RowHeight), Spacing = new Vector2(16), Alignment = Anchor.Top }
-            .AsWidget();
+    private static GridLayout Grid(float cellWidth = 333) => new GridLayout
+    {
+        Columns = 3,
+        CellSize = new Vector2(cellWidth, RowHeight),
+        Spacing = new Vector2(Spacing),
+        Alignment = Anchor.Top,
+    }.AsWidget();
 
     private static Button AddKey(GridLayout grid, string caption, Color? face = null)
     {
