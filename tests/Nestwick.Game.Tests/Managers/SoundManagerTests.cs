@@ -1,3 +1,5 @@
+using Nestwick.Content.Sounds;
+using Nestwick.Startup;
 using Velmo.Testing;
 
 namespace Nestwick.Tests.Managers;
@@ -27,6 +29,17 @@ public sealed class SoundManagerTests
 
         SoundManager.volume = 0;
         Assert.Equal(0, Heard(host, () => sounds.PlaySound(KeySound.Win)));
+    }
+
+    [Fact]
+    public void Every_sound_that_the_game_plays_has_clips_in_the_shipped_bank()
+    {
+        // The intro's two keys name sounds that no scene of this game plays.
+        KeySound[] unplayed = [KeySound.None, KeySound.Intro1CharacterWalk, KeySound.Intro1Bg];
+        var bank = SoundBank.Load(NestwickApp.Options(Path.GetTempPath()).ContentFolder);
+
+        Assert.All(Enum.GetValues<KeySound>().Except(unplayed), key => Assert.NotEmpty(bank.Clips(key.ToString())));
+        Assert.All(bank.Keys, key => Assert.True(Enum.TryParse<KeySound>(key, out _), $"{key} is not a sound of the game"));
     }
 
     /// <summary>Each clip is one steady level, in tenths, by which it can be told from the others.</summary>
