@@ -12,6 +12,7 @@ public sealed class DesktopHost : IHost, IDisposable
 {
     /// <summary>How long a minimised window sleeps between looks at whether it should quit or retry a save.</summary>
     private const int NapMilliseconds = 250;
+    private const double TrimSeconds = 1;
 
     private readonly Stack<IDisposable> resources = new();
     private readonly NetworkWatch network = new();
@@ -22,6 +23,9 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly Action<SKCanvas, float> drawGame;
     private long lastFrame = Stopwatch.GetTimestamp();
     private volatile bool quitting;
+    private long imagesAtTrim;
+    private long lastTrim;
+    private Task trimming = Task.CompletedTask;
 
     /// <exception cref="StartupException">There is no display, or the data folder can't be used.</exception>
     public DesktopHost(LaunchOptions options)
@@ -117,6 +121,8 @@ public sealed class DesktopHost : IHost, IDisposable
         {
             Present(drawGame);
         }
+
+        HandBackMemory();
     }
 
     /// <summary>
@@ -125,6 +131,19 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Present(Action<SKCanvas, float> draw) => window.Present(draw);
 
     public void RequestQuit() => quitting = true;
+
+    // Freed pictures leave holes in the heaps that the system doesn't get back by itself. Closing them takes a few
+    // milliseconds, so a worker does it, at most once a second, and only after pictures have gone.
+    private void HandBackMemory()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (Launch.ReleasedImages != imagesAtTrim && trimming.IsCompleted
+            && Stopwatch.GetElapsedTime(lastTrim, now).TotalSeconds >= TrimSeconds)
+        {
+            (imagesAtTrim, lastTrim) = (Launch.ReleasedImages, now);
+            trimming = Task.Run(NativeHeap.Trim);
+        }
+    }
 
     public void Dispose()
     {

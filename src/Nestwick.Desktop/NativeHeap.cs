@@ -12,15 +12,35 @@ internal static unsafe class NativeHeap
     private const int MapThreshold = -3;
     private const int MaxArenas = -8;
 
+    private static delegate* unmanaged[Cdecl]<nuint, int> trim;
+
     public static void Tune()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var address))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var library))
         {
-            var set = (delegate* unmanaged[Cdecl]<int, int, int>)address;
+            return;
+        }
+
+        if (NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
+        {
+            var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
             set(MapThreshold, 80 << 10);
             set(TrimThreshold, 2 << 20);
             set(MaxArenas, 2);
+        }
+
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var mallocTrim))
+        {
+            trim = (delegate* unmanaged[Cdecl]<nuint, int>)mallocTrim;
+        }
+    }
+
+    /// <summary>Gives back the free pages within the heaps too, which the threshold alone leaves to chance.</summary>
+    public static void Trim()
+    {
+        if (trim != null)
+        {
+            trim(0);
         }
     }
 }

@@ -9,10 +9,12 @@ internal sealed class Painter(RasterCache rasters) : IDisposable
     private const int MaxFilters = 256;
 
     /// <summary>
-    /// On a coarse display, small pictures are painted finer than it shows: they move and turn between its pixels.
+    /// On a coarse display, small pictures are painted finer than it shows: they move and turn between its pixels. Larger
+    /// ones (a room's walls, the level cards) mostly stand still, and painting them finer would cost more memory than
+    /// all the small ones together.
     /// </summary>
     private const float Oversampling = 1.5f;
-    private const float LargestOversampled = 900;
+    private const float LargestOversampled = 400;
 
     private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

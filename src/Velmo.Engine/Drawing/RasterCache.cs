@@ -58,6 +58,9 @@ internal sealed class RasterCache : IDisposable
         return raster.ImageFor(gpu);
     }
 
+    /// <summary>How many sprites' pixels have been freed so far.</summary>
+    public long Released { get; private set; }
+
     /// <summary>Frees what the last frame neither drew nor kept warm.</summary>
     public void ReleaseUnused() => Release(unusedSince: now);
 
@@ -75,6 +78,7 @@ internal sealed class RasterCache : IDisposable
             {
                 raster.Dispose();
                 rasters.Remove(key);
+                Released++;
             }
         }
     }

@@ -32,6 +32,8 @@ internal sealed class Stage : IDisposable
 
     public void ReleaseUnusedImages() => rasters.ReleaseUnused();
 
+    public long ReleasedImages => rasters.Released;
+
     public void Dispose()
     {
         painter.Dispose();

@@ -67,6 +67,9 @@ public sealed class Launch : IDisposable
     /// <summary>Whether the last <see cref="Draw"/> left out a picture that was not painted yet.</summary>
     public bool DrewWithGaps => stage.HasGaps;
 
+    /// <summary>How many images have been freed so far, so that a host can tell when to hand memory back.</summary>
+    public long ReleasedImages => stage.ReleasedImages;
+
     internal IHost Host { get; }
 
     internal Journal Journal { get; }
