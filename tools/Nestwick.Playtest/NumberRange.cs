@@ -10,11 +10,13 @@ internal readonly record struct NumberRange(int First, int Last)
 
     public IEnumerable<int> All => Enumerable.Range(First, Count);
 
-    public static Option<NumberRange> Option(string name, string description) => new(name)
+    /// <param name="unless">What it is when it isn't given; without one, it has to be.</param>
+    public static Option<NumberRange> Option(string name, string description, NumberRange? unless = null) => new(name)
     {
         Description = description,
         HelpName = "A-B",
-        Required = true,
+        Required = unless is null,
+        DefaultValueFactory = _ => unless ?? default,
         CustomParser = argument =>
         {
             if (argument.Tokens[0].Value.Split('-').Select(Parse).ToArray() is { Length: 1 or 2 } ends

@@ -28,9 +28,10 @@ Add(
     new Command("screens", "Photograph every screen, popup and finished room.") { folder },
     (parsed, options) => ScreenTour.Run(options, parsed.GetRequiredValue(folder)));
 
+var windowLevels = NumberRange.Option("--levels", "The levels to win; the first, unless given.", unless: new(1, 1));
 Add(
-    new Command("window", "Win level 1 in a real window, moving the real pointer with xdotool."),
-    (_, options) => WindowPlay.Run(options));
+    new Command("window", "Win levels in a real window, moving the real pointer with xdotool.") { windowLevels },
+    (parsed, options) => WindowPlay.Run(options, parsed.GetValue(windowLevels)));
 
 Add(new Command("bench", "Hold the real window's speed and memory to their limits."), (_, options) => Bench.Run(options));
 

@@ -7,19 +7,21 @@ namespace Nestwick.Playtest;
 /// <summary>The <c>window</c> command: the same player, but its input takes the long way, through the window system.</summary>
 internal static class WindowPlay
 {
-    public static string Run(LaunchOptions options)
+    public static string Run(LaunchOptions options, NumberRange levels)
     {
         using var host = new DesktopHost(options);
+        Session.PrepareSave(levels.First);
         NestwickApp.Start();
         var hand = new RealHand(host);
         hand.Wait(1);
 
         // Wider than the game's screen, so that the pointer has to be mapped past the bars.
         hand.Resize(new Vector2(800, 900));
-        var outcome = Playthrough.Win(new Player(hand), level: 1);
+        var player = new Player(hand);
+        var outcomes = levels.All.Select(level => Playthrough.Win(player, level)).ToList();
         host.Dispose();
         PlaytestFailure.Unless(!host.HasLoggedErrors, "errors were logged");
-        return $"In the real window, {outcome}.";
+        return $"In the real window, {string.Join(";\n", outcomes)}.";
     }
 
     private sealed class RealHand(DesktopHost host) : Hand(host.RunPacedFrame)
