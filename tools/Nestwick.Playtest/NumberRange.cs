@@ -11,25 +11,33 @@ internal readonly record struct NumberRange(int First, int Last)
     public IEnumerable<int> All => Enumerable.Range(First, Count);
 
     /// <param name="unless">What it is when it isn't given; without one, it has to be.</param>
-    public static Option<NumberRange> Option(string name, string description, NumberRange? unless = null) => new(name)
+    public static Option<NumberRange> Option(string name, string description, NumberRange? unless = null)
     {
-        Description = description,
-        HelpName = "A-B",
-        Required = unless is null,
-        DefaultValueFactory = _ => unless ?? default,
-        CustomParser = argument =>
+        var option = new Option<NumberRange>(name)
         {
-            if (argument.Tokens[0].Value.Split('-').Select(Parse).ToArray() is { Length: 1 or 2 } ends
-                && (ends[0], ends[^1]) is ({ } first, { } last)
-                && first <= last)
+            Description = description,
+            HelpName = "A-B",
+            Required = unless is null,
+            CustomParser = argument =>
             {
-                return new NumberRange(first, last);
-            }
+                if (argument.Tokens[0].Value.Split('-').Select(Parse).ToArray() is { Length: 1 or 2 } ends
+                    && (ends[0], ends[^1]) is ({ } first, { } last)
+                    && first <= last)
+                {
+                    return new NumberRange(first, last);
+                }
 
-            argument.AddError($"{name} wants a range such as 1-30.");
-            return default;
-        },
-    };
+                argument.AddError($"{name} wants a range such as 1-30.");
+                return default;
+            },
+        };
+        if (unless is { } range)
+        {
+            option.DefaultValueFactory = _ => range;
+        }
+
+        return option;
+    }
 
     private static int? Parse(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }
