@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Nestwick.Playtest;
 
 /// <summary>One seed's run: a player who is interrupted by mischief, and who must still be able to win afterwards.</summary>
@@ -53,19 +51,23 @@ internal static class Monkey
             return options;
         }
 
-        var remoteConfig = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "remote.json");
-        File.WriteAllText(remoteConfig, JsonConvert.SerializeObject(new
-        {
-            start_level_show_interstitial = 1,
-            interstitial_time_gap = dice.Next(3) * 20,
-            show_app_open_ads = dice.Next(2) == 0,
-            turn_off_focus_ads = dice.Next(2) == 0,
-            min_seconds_out_focus = 1,
-            seconds_to_dispose_ads = 30,
-        }));
-        var adNetwork = AdFormats.ToDictionary(
-            format => format, _ => new { failsToLoad = dice.Next(8) == 0, failsToDisplay = dice.Next(8) == 0, revenue = 0.01 });
-        var settings = new { remoteConfig, adNetwork, ads = new { countDownFirstTime = 0, loadingOverlay = dice.Next(2) == 0 } };
-        return options with { Settings = options.Settings.With(JsonConvert.SerializeObject(settings)) };
+        // The dice are thrown in this order, so that a seed replays exactly.
+        return options
+            .WithRemoteValues(new
+            {
+                start_level_show_interstitial = 1,
+                interstitial_time_gap = dice.Next(3) * 20,
+                show_app_open_ads = dice.Next(2) == 0,
+                turn_off_focus_ads = dice.Next(2) == 0,
+                min_seconds_out_focus = 1,
+                seconds_to_dispose_ads = 30,
+            })
+            .WithSettings(new
+            {
+                adNetwork = AdFormats.ToDictionary(
+                    format => format,
+                    _ => new { failsToLoad = dice.Next(8) == 0, failsToDisplay = dice.Next(8) == 0, revenue = 0.01 }),
+                ads = new { countDownFirstTime = 0, loadingOverlay = dice.Next(2) == 0 },
+            });
     }
 }

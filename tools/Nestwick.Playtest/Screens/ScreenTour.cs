@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Velmo.Gallery;
 
 namespace Nestwick.Playtest;
@@ -6,15 +5,16 @@ namespace Nestwick.Playtest;
 /// <summary>The <c>screens</c> command.</summary>
 internal static class ScreenTour
 {
-    private const string EagerAds = """{"ads": {"countDownFirstTime": 0}}""";
-
     public static string Run(LaunchOptions options, string folder)
     {
         var album = new Album(folder);
         Visit("first", options, session => new GameTour(session, album).FirstLevel());
-        var withAds = options with { Settings = options.Settings.With(EagerAds) };
+        var withAds = options.WithSettings(new { ads = new { countDownFirstTime = 0 } });
         Visit("late", withAds, session => new GameTour(session, album).LastLevel());
-        Visit("returning", WithAppOpenAds(options), session => new GameTour(session, album).Return());
+
+        // The game ships without app-open ads; remote configuration turns them on.
+        var withAppOpenAds = withAds.WithRemoteValues(new { show_app_open_ads = true });
+        Visit("returning", withAppOpenAds, session => new GameTour(session, album).Return());
         Visit("rooms", options, session => FinishedRooms(session, album));
         Visit("sdk", options, session =>
         {
@@ -32,15 +32,6 @@ internal static class ScreenTour
         }
 
         return $"{album.Count} pictures in {folder}.";
-    }
-
-    // The game ships without app-open ads; remote configuration turns them on.
-    private static LaunchOptions WithAppOpenAds(LaunchOptions options)
-    {
-        var remoteConfig = Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "app-open.json");
-        File.WriteAllText(remoteConfig, JsonConvert.SerializeObject(new { show_app_open_ads = true }));
-        var settings = new { remoteConfig, ads = new { countDownFirstTime = 0 } };
-        return options with { Settings = options.Settings.With(JsonConvert.SerializeObject(settings)) };
     }
 
     /// <summary>Each leg of the tour is a first launch, in a data folder of its own.</summary>
