@@ -143,6 +143,23 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void A_panel_closed_as_it_opens_holds_the_start_of_its_closing()
+    {
+        using var host = Stage(out var panels);
+        var popup = panels.OpenPanel<PopupCached>();
+        (popup.openTween, popup.closeTween) = ([Scale(popup, 0, 1, Animation)], [Scale(popup, 1, 0, Animation)]);
+        popup.closeTween[0].config!.delay = Animation;
+        popup.CloseImmediately();
+        panels.OpenPanel<PopupCached>();
+        host.Run(0.1);
+
+        popup.Close();
+        host.Run(Animation / 2);
+
+        Assert.Equal(Vector3.One, popup.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_cached_panel_is_kept_under_its_class_name_and_only_once()
     {
         using var host = Stage(out var panels);
