@@ -300,7 +300,11 @@ public sealed class PanelTests
     }
 
     private static TweenData Scale(View view, float from, float to, float duration) =>
-        new() { target = view.Transform, config = new() { tweenType = UITweenType.Scale, from = from, to = to, duration = duration } };
+        new()
+        {
+            target = view.Transform,
+            config = new() { tweenType = UITweenType.Scale, from = from, to = to, duration = duration },
+        };
 
     private static UIData OnClose(Action callback) => new UIData().Add(UIDataKey.CallBackOnClose, callback);
 

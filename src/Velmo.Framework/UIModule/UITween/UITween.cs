@@ -32,7 +32,8 @@ public static class UITween
     /// <summary>Plays tweens together and calls back when the longest is over; without a list, within the call.</summary>
     /// <param name="owner">Once it is destroyed, the callback never runs and the task never ends.</param>
     /// <param name="started">Given each tween as it is made.</param>
-    public static async Task PlayAll(IEnumerable<TweenData>? tweens, Action? callback, Entity? owner, Action<Tween>? started = null)
+    public static async Task PlayAll(
+        IEnumerable<TweenData>? tweens, Action? callback, Entity? owner, Action<Tween>? started = null)
     {
         if (tweens is not null)
         {
