@@ -10,7 +10,10 @@ public sealed class DarkTransition : Singleton<DarkTransition>
     public Image darkImage = null!;
     public float fadeDuration = 0.3f;
 
-    /// <param name="callBack">Runs while the screen is dark.</param>
+    // A fade dies with the dark screen, but the work that it was hiding, often the change of scene itself, must not.
+    private readonly TaskCompletionSource gone = new();
+
+    /// <param name="callBack">Runs while the screen is dark, or at once should the dark screen be destroyed first.</param>
     public void Transition(Action? callBack) => TransitionAsync(() =>
     {
         callBack?.Invoke();
@@ -45,9 +48,11 @@ public sealed class DarkTransition : Singleton<DarkTransition>
         Hide();
     }
 
+    protected override void OnDestroy() => gone.TrySetResult();
+
     private async Task Run(Func<Task> work)
     {
-        await FadeIn();
+        await Task.WhenAny(FadeIn(), gone.Task);
         try
         {
             await work();

@@ -31,23 +31,8 @@ public static partial class VelmoUtils
 
     /// <summary>Plays tweens together and calls back when the longest is over; without a list, within the call.</summary>
     /// <param name="owner">Once it is destroyed, the callback never runs and the task never ends.</param>
-    public static async Task PlayTweens(IEnumerable<TweenData>? tweens, Action? callback, Entity? owner = null)
-    {
-        if (tweens is not null)
-        {
-            var longest = 0f;
-            foreach (var tween in tweens)
-            {
-                // Playing applies the preset, so the length is known only afterwards.
-                UITween.Play(tween).Forget();
-                longest = Math.Max(longest, tween.Length);
-            }
-
-            await Wait.Seconds(longest).OwnedBy(owner);
-        }
-
-        callback?.Invoke();
-    }
+    public static Task PlayTweens(IEnumerable<TweenData>? tweens, Action? callback, Entity? owner = null) =>
+        UITween.PlayAll(tweens, callback, owner);
 
     /// <summary>A failure of the action is logged.</summary>
     public static void ExecuteNextFrame(Action action)

@@ -38,5 +38,31 @@ public sealed class DarkTransitionTests
         host.ExpectError("No luck");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Work_carried_by_a_dark_screen_destroyed_mid_fade_still_runs_once(bool sceneChanges)
+    {
+        using var host = new TestHost();
+        Scenes.Register("Next", () => { });
+        var dark = DarkScreen();
+        var runs = 0;
+
+        dark.Transition(() => runs++);
+        host.Run(0.1);
+        if (sceneChanges)
+        {
+            Scenes.Load("Next");
+        }
+        else
+        {
+            dark.SceneObject.Destroy();
+        }
+
+        host.Run(1);
+
+        Assert.Equal(1, runs);
+    }
+
     private static DarkTransition DarkScreen() => Widgets.Fill(Color.White).Attach(new DarkTransition());
 }

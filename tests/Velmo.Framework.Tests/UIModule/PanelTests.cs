@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Velmo.Engine.Hosting;
 using Velmo.Engine.UI;
@@ -114,6 +115,48 @@ public sealed class PanelTests
         Assert.Equal((1, 1), (clicks, callbacks));
         Assert.Single(story, "PopupCached set up");
         Assert.Single(story, "PopupCached opened");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cached_panel_released_as_it_shrinks_comes_back_whole(bool allAtOnce)
+    {
+        using var host = Stage(out var panels);
+        var popup = panels.OpenPanel<PopupCached>();
+        (popup.openTween, popup.closeTween) = ([Scale(popup, 0, 1, Animation / 2)], [Scale(popup, 1, 0, Animation)]);
+        popup.Close();
+        host.Run(0.1);
+        if (allAtOnce)
+        {
+            panels.CloseAllPanel();
+        }
+        else
+        {
+            popup.CloseImmediately();
+        }
+
+        Assert.Same(popup, panels.OpenPanel<PopupCached>());
+        host.Run(1);
+
+        Assert.Equal(Vector3.One, popup.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_panel_closed_as_it_opens_holds_the_start_of_its_closing()
+    {
+        using var host = Stage(out var panels);
+        var popup = panels.OpenPanel<PopupCached>();
+        (popup.openTween, popup.closeTween) = ([Scale(popup, 0, 1, Animation)], [Scale(popup, 1, 0, Animation)]);
+        popup.closeTween[0].config!.delay = Animation;
+        popup.CloseImmediately();
+        panels.OpenPanel<PopupCached>();
+        host.Run(0.1);
+
+        popup.Close();
+        host.Run(Animation / 2);
+
+        Assert.Equal(Vector3.One, popup.Transform.LocalScale);
     }
 
     [Fact]
@@ -255,6 +298,13 @@ public sealed class PanelTests
         Assert.Throws<InvalidOperationException>(() => host.Await(panels.OpenPanelByNameAsync<PopupWin>("UIHome")));
         Assert.Null(panels.GetTopScreen());
     }
+
+    private static TweenData Scale(View view, float from, float to, float duration) =>
+        new()
+        {
+            target = view.Transform,
+            config = new() { tweenType = UITweenType.Scale, from = from, to = to, duration = duration },
+        };
 
     private static UIData OnClose(Action callback) => new UIData().Add(UIDataKey.CallBackOnClose, callback);
 

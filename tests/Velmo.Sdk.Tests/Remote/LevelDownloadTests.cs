@@ -87,6 +87,36 @@ public sealed class LevelDownloadTests
     }
 
     [Theory]
+    [InlineData("whole", false)]
+    [InlineData("missing", true)]
+    [InlineData("cut off", true)]
+    public void Once_a_new_bundle_is_cached_whole_the_bundles_no_longer_named_go(string download, bool oldStays)
+    {
+        var newBundle = Zip("""{ "Name": "cellar" }""");
+        Reply next = download switch
+        {
+            "whole" => new(newBundle),
+            "missing" => new(newBundle, 404),
+            _ => new(newBundle) { IsCutOff = true },
+        };
+        using var server = new LoopbackServer(request => request.Path.EndsWith("rooms_1_20", StringComparison.Ordinal)
+            ? next
+            : new Reply(Bundle));
+        using var host = Launch(server);
+        var old = Assert.Single(CachedFiles(host));
+        string[] others = [Path.Combine(Path.GetDirectoryName(old)!, "notes.txt"), Path.Combine(host.DataFolder, "old.zip")];
+        Array.ForEach(others, path => File.WriteAllText(path, "not a cached bundle"));
+
+        host.Serve(RemoteValue(server, "rooms_1_20"));
+        host.Restart().Boot().Run(seconds: 1);
+
+        Assert.Equal(oldStays ? Shipped : "cellar", Level21!.Name);
+        Assert.Equal(oldStays, File.Exists(old));
+        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(old)!).Length);
+        Assert.All(others, path => Assert.True(File.Exists(path)));
+    }
+
+    [Theory]
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Lamp, Velmo.Sdk.Tests", true)]
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Level, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "System.Text.StringBuilder, System.Private.CoreLib", false)]
@@ -117,11 +147,14 @@ public sealed class LevelDownloadTests
 
     private static SdkHost Launch(LoopbackServer server, string id = "rooms_21_40", int level = 1)
     {
-        var host = new SdkHost($$"""{ "remote_level_data": { "url": "{{server.Address}}/{{id.Replace(@"\", @"\\")}}" } }""");
+        var host = new SdkHost(RemoteValue(server, id));
         FireBaseController.UserPropertyLevel = level;
         host.Boot().Run(seconds: 1);
         return host;
     }
+
+    private static string RemoteValue(LoopbackServer server, string id) =>
+        $$"""{ "remote_level_data": { "url": "{{server.Address}}/{{id.Replace(@"\", @"\\")}}" } }""";
 
     private static IEnumerable<string> Phases(SdkHost host) =>
         host.Events("download_level_data").Select(text => text.Split(' ')[1]);

@@ -33,7 +33,7 @@ public class Panel : View
         this.uiData = uiData;
         UnlockInput();
         SceneObject.SetActive(true);
-        PlayTweens(openTween, Visit.UnlessOver(OnOpenCompleted), this).Forget();
+        Animate(openTween, OnOpenCompleted);
     }
 
     public override void OnOpenCompleted() { }
@@ -48,7 +48,7 @@ public class Panel : View
 
         Visit.BeginClosing();
         LockInput();
-        PlayTweens(closeTween, Visit.UnlessOver(OnCloseCompleted), this).Forget();
+        Animate(closeTween, OnCloseCompleted);
     }
 
     public override void OnFocus() { }
@@ -63,6 +63,9 @@ public class Panel : View
             callback?.Invoke();
         }
     }
+
+    private void Animate(TweenData[]? tweens, Action then) =>
+        UITween.PlayAll(tweens, Visit.UnlessOver(then), this, Visit.Animates).Forget();
 
     /// <summary>Points <see cref="panelCanvasGroup"/> at the group on the panel's own object. For builders.</summary>
     public virtual void Reset() => panelCanvasGroup = SceneObject.Find<CanvasGroup>();

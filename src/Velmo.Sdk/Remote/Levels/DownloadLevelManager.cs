@@ -108,7 +108,8 @@ public sealed class DownloadLevelManager : BaseService
     {
         Log.Info("DownloadLevelManager: start load remote level data");
         LogDownLoadPhase("start", record.id);
-        if (await LevelBundleCache.GetAsync(record.url, record.id) is not { } bundle)
+        var inUse = assetBundle is null ? null : lastId.Value;
+        if (await LevelBundleCache.GetAsync(record.url, record.id, inUse) is not { } bundle)
         {
             Log.Info("DownloadLevelManager: request fail!!");
             LogDownLoadPhase("failed", record.id);
