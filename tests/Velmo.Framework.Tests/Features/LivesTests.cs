@@ -1,3 +1,4 @@
+using Velmo.Framework.Features;
 using Velmo.Gallery.Layouts;
 using static Velmo.Framework.Tests.SampleHost;
 
@@ -41,6 +42,58 @@ public sealed class LivesTests
 
         host.Stall(1);
         Assert.Equal(lives + 1, host.Game.Lives.Lives);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-60)]
+    public void A_refill_time_that_is_not_positive_gives_way_to_the_usual_one(int seconds)
+    {
+        LivesService lives = null!;
+        VelmoServiceSo[] Services() =>
+        [
+            new VelmoInventoryService(),
+            new VelmoNetworkService(),
+            new VelmoTimeService(),
+            lives = new() { config = new() { timeRefillLives = seconds } },
+        ];
+        using var host = new FrameworkHost(Services());
+        lives.ReduceLive();
+
+        host.Restart(Services());
+        host.Stall(Refill - 1);
+        Assert.Equal(4, lives.Lives);
+        host.Stall(1);
+        Assert.Equal(5, lives.Lives);
+        Assert.Equal(2, host.LogLines.Count(line => line.Contains($"refill time of {seconds} s", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("TimeStartCountRefill", "yesterday", 3)]
+    [InlineData("TimeStartCountRefill", 1741608000, 3)]
+    [InlineData("TimeFinishUnlimitedLive", "2025-03-10T12:00:00Z", 3)]
+    [InlineData("IsUnLimitedLive", "1", 3)]
+    [InlineData("ReFillLivesFreeCount", "none", 3)]
+    [InlineData("LIVES_SETUP_FIRST_TIME", "yes", 5)]
+    public void A_damaged_saved_value_reads_as_absent_and_says_so(string key, object damage, int lives)
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+        if (damage is string text)
+        {
+            Prefs.SetString(key, text);
+        }
+        else
+        {
+            Prefs.SetInt(key, (int)damage);
+        }
+
+        host.Reopen();
+        Assert.Equal(lives, host.Game.Lives.Lives);
+        Assert.Single(host.LogLines, line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
+
+        host.Stall(Refill);
+        Assert.Equal(Math.Min(lives + 1, 5), host.Game.Lives.Lives);
     }
 
     [Fact]

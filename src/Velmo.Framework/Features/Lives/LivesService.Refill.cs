@@ -41,6 +41,20 @@ public partial class LivesService
     /// <param name="logData">For a derived service that reports refills.</param>
     public virtual void RefillFullLive(EarnResourceLogData? logData = null) => RefillLive(config.maxLives - Lives);
 
+    // The seconds for a life must be more than none: the count divides by them.
+    private long ReadRefillTime()
+    {
+        var remote = VelmoSDKAdapter.GetRemoteInt("time_refill_lives", config.timeRefillLives);
+        if (remote > 0)
+        {
+            return remote;
+        }
+
+        var fallback = config.timeRefillLives > 0 ? config.timeRefillLives : LivesConfig.DefaultTimeRefillLives;
+        Log.Warning($"The refill time of {remote} s is not positive, so a life takes {fallback} s.");
+        return fallback;
+    }
+
     private void RefillLive(int quantity)
     {
         SetLives(Lives + quantity);
