@@ -30,7 +30,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(10, 3, 20)]
     [InlineData(40, 4, 20)]
-    [InlineData(-10, 3, 40)]
+    [InlineData(-10, 3, 30)]
     public void A_relaunch_catches_up_and_keeps_the_rest_of_the_wait(int minutesAway, int lives, int minutesToNext)
     {
         using var host = new SampleHost();
@@ -42,6 +42,44 @@ public sealed class LivesTests
 
         host.Stall(1);
         Assert.Equal(lives + 1, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void Every_life_due_over_one_long_frame_comes_and_outlasts_a_relaunch()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(4);
+
+        host.Stall((2 * Refill) + 600);
+        Assert.Equal(3, host.Game.Lives.Lives);
+
+        host.Reopen();
+        Assert.Equal(3, host.Game.Lives.Lives);
+        host.Stall(Refill - 600 - 1);
+        Assert.Equal(3, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void A_clock_put_back_and_forward_again_neither_delays_nor_hastens_a_life()
+    {
+        const int daysBack = 365;
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+
+        host.Reopen(hours: -24 * daysBack);
+        host.Stall(Refill - 1);
+        Assert.Equal(3, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Reopen(hours: 24 * daysBack);
+        Assert.Equal(4, host.Game.Lives.Lives);
+        host.Stall(Refill - 1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(5, host.Game.Lives.Lives);
     }
 
     [Theory]
