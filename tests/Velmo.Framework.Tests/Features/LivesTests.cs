@@ -82,6 +82,27 @@ public sealed class LivesTests
         Assert.Equal(5, host.Game.Lives.Lives);
     }
 
+    [Fact]
+    public void Unlimited_lives_end_on_time_once_the_time_is_back_in_the_same_session()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(3);
+        host.Game.Lives.AddUnlimitedLives(600);
+        host.KnowsTime = false;
+        host.Reopen(minutes: 2);
+        var counter = host.Show(LivesLayouts.Counter);
+
+        host.Stall(120);
+        host.KnowsTime = true;
+        host.Stall(359);
+        Assert.True(host.Game.Lives.IsUnlimited);
+
+        host.Stall(1);
+        host.Step();
+        Assert.False(host.Game.Lives.IsUnlimited);
+        Assert.Equal(["5"], TextsOf(counter));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-60)]

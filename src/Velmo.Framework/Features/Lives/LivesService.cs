@@ -25,9 +25,6 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
 
     public int Lives => inventoryService.Required.GetResource(GameResource.Lives);
 
-    /// <summary>Seconds since 1970, or nothing while the time is unavailable.</summary>
-    private long? Now => timeService.Required.GetUnixTimeSeconds() is var now and > 0 ? now : null;
-
     public virtual void Initialize()
     {
         var saves = new LivesSaves(dataService.Required);
