@@ -83,6 +83,23 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void A_life_taken_without_the_time_starts_its_count_within_a_minute_of_the_time_coming_back()
+    {
+        using var host = new SampleHost();
+        host.KnowsTime = false;
+        host.Reopen();
+        host.Game.Lives.ReduceLive();
+
+        host.KnowsTime = true;
+        host.Stall(60);
+        host.Stall(Refill - 1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Stall(1);
+        Assert.Equal(5, host.Game.Lives.Lives);
+    }
+
+    [Fact]
     public void Unlimited_lives_end_on_time_once_the_time_is_back_in_the_same_session()
     {
         using var host = new SampleHost();

@@ -33,7 +33,7 @@ public partial class LivesService
         }
     }
 
-    // Nothing but the service itself may ask for the time once it is back, so it asks for as long as something waits.
+    // Nothing else may ask for the time again, so the service asks itself for as long as something waits for it.
     private bool WaitsForTime => lostTime && (IsUnlimited || !IsFull);
 
     private void WatchForTime()
