@@ -100,7 +100,7 @@ public sealed class LivesTests
     }
 
     [Fact]
-    public void Unlimited_lives_end_on_time_once_the_time_is_back_in_the_same_session()
+    public void Unlimited_lives_end_on_time_once_the_time_is_back_in_the_same_launch()
     {
         using var host = new SampleHost();
         host.Game.Lives.ReduceLive(3);
