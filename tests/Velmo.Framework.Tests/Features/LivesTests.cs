@@ -1,3 +1,4 @@
+using Velmo.Framework.Features;
 using Velmo.Gallery.Layouts;
 using static Velmo.Framework.Tests.SampleHost;
 
@@ -29,7 +30,7 @@ public sealed class LivesTests
     [Theory]
     [InlineData(10, 3, 20)]
     [InlineData(40, 4, 20)]
-    [InlineData(-10, 3, 40)]
+    [InlineData(-10, 3, 30)]
     public void A_relaunch_catches_up_and_keeps_the_rest_of_the_wait(int minutesAway, int lives, int minutesToNext)
     {
         using var host = new SampleHost();
@@ -41,6 +42,134 @@ public sealed class LivesTests
 
         host.Stall(1);
         Assert.Equal(lives + 1, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void Every_life_due_over_one_long_frame_comes_and_outlasts_a_relaunch()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(4);
+
+        host.Stall((2 * Refill) + 600);
+        Assert.Equal(3, host.Game.Lives.Lives);
+
+        host.Reopen();
+        Assert.Equal(3, host.Game.Lives.Lives);
+        host.Stall(Refill - 600 - 1);
+        Assert.Equal(3, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void A_clock_put_back_and_forward_again_neither_delays_nor_hastens_a_life()
+    {
+        const int daysBack = 365;
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+
+        host.Reopen(hours: -24 * daysBack);
+        host.Stall(Refill - 1);
+        Assert.Equal(3, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Reopen(hours: 24 * daysBack);
+        Assert.Equal(4, host.Game.Lives.Lives);
+        host.Stall(Refill - 1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(5, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void A_life_taken_without_the_time_starts_its_count_within_a_minute_of_the_time_coming_back()
+    {
+        using var host = new SampleHost();
+        host.KnowsTime = false;
+        host.Reopen();
+        host.Game.Lives.ReduceLive();
+
+        host.KnowsTime = true;
+        host.Stall(60);
+        host.Stall(Refill - 1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Stall(1);
+        Assert.Equal(5, host.Game.Lives.Lives);
+    }
+
+    [Fact]
+    public void Unlimited_lives_end_on_time_once_the_time_is_back_in_the_same_launch()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(3);
+        host.Game.Lives.AddUnlimitedLives(600);
+        host.KnowsTime = false;
+        host.Reopen(minutes: 2);
+        var counter = host.Show(LivesLayouts.Counter);
+
+        host.Stall(120);
+        host.KnowsTime = true;
+        host.Stall(359);
+        Assert.True(host.Game.Lives.IsUnlimited);
+
+        host.Stall(1);
+        host.Step();
+        Assert.False(host.Game.Lives.IsUnlimited);
+        Assert.Equal(["5"], TextsOf(counter));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-60)]
+    public void A_refill_time_that_is_not_positive_gives_way_to_the_usual_one(int seconds)
+    {
+        LivesService lives = null!;
+        VelmoServiceSo[] Services() =>
+        [
+            new VelmoInventoryService(),
+            new VelmoNetworkService(),
+            new VelmoTimeService(),
+            lives = new() { config = new() { timeRefillLives = seconds } },
+        ];
+        using var host = new FrameworkHost(Services());
+        lives.ReduceLive();
+
+        host.Restart(Services());
+        host.Stall(Refill - 1);
+        Assert.Equal(4, lives.Lives);
+        host.Stall(1);
+        Assert.Equal(5, lives.Lives);
+        Assert.Equal(2, host.LogLines.Count(line => line.Contains($"refill time of {seconds} s", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("TimeStartCountRefill", "yesterday", 3)]
+    [InlineData("TimeStartCountRefill", 1741608000, 3)]
+    [InlineData("TimeFinishUnlimitedLive", "2025-03-10T12:00:00Z", 3)]
+    [InlineData("IsUnLimitedLive", "1", 3)]
+    [InlineData("ReFillLivesFreeCount", "none", 3)]
+    [InlineData("LIVES_SETUP_FIRST_TIME", "yes", 5)]
+    public void A_damaged_saved_value_reads_as_absent_and_says_so(string key, object damage, int lives)
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+        if (damage is string text)
+        {
+            Prefs.SetString(key, text);
+        }
+        else
+        {
+            Prefs.SetInt(key, (int)damage);
+        }
+
+        host.Reopen();
+        Assert.Equal(lives, host.Game.Lives.Lives);
+        Assert.Single(host.LogLines, line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
+
+        host.Stall(Refill);
+        Assert.Equal(Math.Min(lives + 1, 5), host.Game.Lives.Lives);
     }
 
     [Fact]

@@ -98,6 +98,38 @@ public sealed class RefillPopupTests
     }
 
     [Fact]
+    public void Once_the_time_is_back_it_counts_down_to_a_life_taken_without_it()
+    {
+        using var host = new SampleHost();
+        host.KnowsTime = false;
+        host.Reopen();
+        host.Game.Lives.ReduceLive();
+
+        host.KnowsTime = true;
+        var popup = host.Open<PopupRefillLivesBase>();
+        Assert.Equal((popup, "30:00"), (host.TopPanel, popup.refillTimer.Text));
+        host.Run(1);
+        Assert.Equal("29:59", popup.refillTimer.Text);
+
+        host.Stall(1799);
+        Assert.Equal((5, true, popup), (Hearts(popup), popup.fullLivesObj.IsActive, host.TopPanel));
+    }
+
+    [Fact]
+    public void Lives_that_came_while_the_time_was_lost_show_as_full_once_it_is_back()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive(2);
+        host.KnowsTime = false;
+        host.Reopen(minutes: 70);
+
+        host.KnowsTime = true;
+        var popup = host.Open<PopupRefillLivesBase>();
+
+        Assert.Equal((5, true, popup), (Hearts(popup), popup.fullLivesObj.IsActive, host.TopPanel));
+    }
+
+    [Fact]
     public void Online_with_no_time_to_show_it_closes()
     {
         using var host = new SampleHost { KnowsTime = false };

@@ -5,8 +5,11 @@ public sealed class LivesConfig : ConfigSo
 {
     public int maxLives = 5;
 
+    /// <summary>Seconds for one life, unless a better one is authored.</summary>
+    public const int DefaultTimeRefillLives = 1800;
+
     /// <summary>Seconds for one life.</summary>
-    public int timeRefillLives = 1800;
+    public int timeRefillLives = DefaultTimeRefillLives;
 
     /// <summary>How many full refills a player gets for nothing.</summary>
     public int refillFree = 1;

@@ -5,7 +5,9 @@ namespace Velmo.Framework.Features;
 public partial class LivesService
 {
     // Saves rely on this spelling.
-    private readonly IntDataPref isUnlimitedLive = new("IsUnLimitedLive");
+    private const string UnlimitedKey = "IsUnLimitedLive";
+
+    private readonly IntDataPref isUnlimitedLive = new(UnlimitedKey);
     private LongDataPref timeFinishUnlimited = null!;
     private Routine? countUnlimitedLives;
 

@@ -15,20 +15,22 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
     public LivesConfig config = new();
 
     /// <summary>How many free refills have been used.</summary>
-    public readonly IntDataPref refillFreeCount = new("ReFillLivesFreeCount");
+    public readonly IntDataPref refillFreeCount = new(FreeRefillsKey);
 
     private const string SetUpKey = "LIVES_SETUP_FIRST_TIME";
+    private const string FreeRefillsKey = "ReFillLivesFreeCount";
 
     /// <summary>Raised after every change of the lives or of their state.</summary>
     public event Action? onLivesUpdate;
 
     public int Lives => inventoryService.Required.GetResource(GameResource.Lives);
 
-    /// <summary>Seconds since 1970, or nothing while the time is unavailable.</summary>
-    private long? Now => timeService.Required.GetUnixTimeSeconds() is var now and > 0 ? now : null;
-
     public virtual void Initialize()
     {
+        var saves = new LivesSaves(dataService.Required);
+        saves.DropIfNotInt(SetUpKey);
+        saves.DropIfNotInt(UnlimitedKey);
+        saves.DropIfNotInt(FreeRefillsKey);
         if (!dataService.Required.GetBool(SetUpKey))
         {
             SetUserFirstTime();
@@ -46,9 +48,10 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
     /// <summary>Catches up with what happened while the application was closed.</summary>
     public virtual void SetupOnStart()
     {
-        timeFinishUnlimited = new("TimeFinishUnlimitedLive");
-        timeStartCountRefill = new("TimeStartCountRefill");
-        timeRefillLive = VelmoSDKAdapter.GetRemoteInt("time_refill_lives", config.timeRefillLives);
+        var saves = new LivesSaves(dataService.Required);
+        timeFinishUnlimited = saves.LongOrAbsent("TimeFinishUnlimitedLive");
+        timeStartCountRefill = saves.LongOrAbsent("TimeStartCountRefill");
+        timeRefillLive = ReadRefillTime();
 
         CheckUnlimited();
         if (!IsUnlimited)

@@ -49,6 +49,9 @@ public class PopupRefillLivesBase : Panel
             return;
         }
 
+        // Read before the state: a time that has just come back brings the lives up to date, and announces it to this
+        // popup in the middle of the check.
+        var remaining = Lives.GetTimeRefillRemain();
         countdown?.Stop();
         uiLiveList.SceneObject.SetActive(!Lives.IsUnlimited);
         if (Lives.IsUnlimited)
@@ -65,7 +68,7 @@ public class PopupRefillLivesBase : Panel
             ShowOnly(noInternetObj);
             OfferRefill(noInternetFreeLiveBtn, noInternetBuyLiveCoinBtn, txtNoInternetCoinPrice);
         }
-        else if (Lives.GetTimeRefillRemain() > 0)
+        else if (remaining > 0)
         {
             ShowOnly(nonFullLivesObj);
             countdown = StartRoutine(IeCountdownRefill());

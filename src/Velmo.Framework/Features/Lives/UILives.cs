@@ -29,11 +29,15 @@ public class UILives : UICurrency
     private void ShowState()
     {
         var lives = liveService.Required;
+
+        // Read before the state: a time that has just come back may end unlimited lives, and announce it to this counter
+        // in the middle of the showing.
+        var remaining = lives.IsUnlimited ? lives.GetUnlimitedLiveRemain() : 0;
         normalLives.SetActive(!lives.IsUnlimited);
         unlimitedLives.SetActive(lives.IsUnlimited);
         if (lives.IsUnlimited)
         {
-            timeCounter.SetData(lives.GetUnlimitedLiveRemain());
+            timeCounter.SetData(remaining);
         }
         else
         {
