@@ -21,7 +21,7 @@ public sealed partial class PlayerData
     {
         var record = (Prefs.Has(Key) ? Read(Prefs.GetAsText(Key)) : null) ?? new PlayerData();
         record.FillOut();
-        if (!Prefs.Has(DataManager.VersionKey))
+        if (!DataManager.HasVersion)
         {
             // Records from before there were versions lack the completed level.
             DataManager.Instance.UpdateVersion();
