@@ -16,16 +16,25 @@ public sealed partial class PlayerData
 
     private static readonly EItemType[] FirstRoomsSpots = [EItemType.Floor, EItemType.Wall];
 
-    /// <summary>The saved record, or a fresh one. Nothing is saved until the record changes.</summary>
+    /// <summary>
+    /// The saved record, or a fresh one. Nothing is saved until the record changes, except a record from before there were
+    /// versions, which is saved at once with what was derived for it.
+    /// </summary>
     public static PlayerData Load()
     {
-        var record = (Prefs.Has(Key) ? Read(Prefs.GetAsText(Key)) : null) ?? new PlayerData();
+        var saved = Prefs.Has(Key) ? Read(Prefs.GetAsText(Key)) : null;
+        var record = saved ?? new PlayerData();
         record.FillOut();
         if (!DataManager.HasVersion)
         {
-            // Records from before there were versions lack the completed level.
-            DataManager.Instance.UpdateVersion();
+            // Records from before there were versions lack the completed level. It is derived only while the version is
+            // missing, so it goes to disk with the version, or a quit before the next change would lose it for good.
             record.completeLevel = record.level - 1;
+            DataManager.Instance.UpdateVersion();
+            if (saved is not null)
+            {
+                record.Save();
+            }
         }
 
         return record;

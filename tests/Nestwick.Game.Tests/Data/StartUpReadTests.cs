@@ -1,9 +1,22 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Nestwick.Tests.Data;
 
 public sealed class StartUpReadTests
 {
+    [Fact]
+    public void A_record_from_before_versions_is_saved_with_its_completed_level_as_the_version_is()
+    {
+        using var game = AtHome();
+        game.Restart(whileClosed: () => WritePrefs(game, new() { [PlayerData.Key] = """{"level":5,"coin":777}""" }));
+
+        // The store writes all that it holds within a second, so a quit that never saves the record must find both.
+        Assert.Equal(1, Prefs.GetInt(DataManager.VersionKey));
+        var saved = JObject.Parse(Prefs.GetString(PlayerData.Key));
+        Assert.Equal((5, 4, 777), ((int)saved["level"]!, (int)saved["completeLevel"]!, (int)saved["coin"]!));
+    }
+
     [Fact]
     public void A_saved_number_of_another_kind_reads_as_missing_and_says_so_once()
     {
