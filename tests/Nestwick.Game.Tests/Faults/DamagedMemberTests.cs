@@ -54,6 +54,7 @@ public sealed class DamagedMemberTests
         Assert.Equal(losses, errors.Count);
         Assert.Equal(text, Prefs.GetString(PlayerData.Key));
         Assert.Equal(losses > 0 ? text : "none", Prefs.GetString(PlayerData.UnreadableKey, "none"));
+        Assert.Empty(game.AssertPlayable());
     }
 
     /// <summary>The record in its saved form, with one member's value written as given.</summary>
