@@ -20,24 +20,55 @@ internal sealed class MemberReader
 {
     private const int LongestQuote = 40;
 
+    /// <summary>Far deeper than any saved value is, and as deep as the JSON serializer reads by default.</summary>
+    private const int DeepestValue = 64;
+
     private readonly List<string> losses = [];
 
     /// <summary>One line for each part of the saved text that could not be read, with where it was and what it held.</summary>
     public IReadOnlyList<string> Losses => losses;
 
     /// <summary>Sets every saved field of the record for which the object has a readable member.</summary>
+    /// <param name="saved">Read with no limit on depth: a member nested deeper than any saved value is turned away here.</param>
     public void Populate(object record, JObject saved)
     {
+        // Such a member is damage whatever its name, and must never reach code that walks it recursively.
+        var tooDeep = saved.Properties().Where(member => IsNestedDeeperThan(member.Value, DeepestValue)).ToHashSet();
+        losses.AddRange(tooDeep.Select(member => $"{member.Name} is nested too deeply"));
+
         var fields = record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
         foreach (var field in fields.Where(field => field.GetCustomAttribute<JsonIgnoreAttribute>() is null))
         {
             // Missing and null members keep what the record was created with, as the JSON serializer would leave them.
-            if (saved.GetValue(field.Name, StringComparison.OrdinalIgnoreCase) is { Type: not JTokenType.Null } member
-                && TryRead(member, field.FieldType, field.Name, out var value))
+            if (saved.Property(field.Name, StringComparison.OrdinalIgnoreCase) is { Value.Type: not JTokenType.Null } member
+                && !tooDeep.Contains(member)
+                && TryRead(member.Value, field.FieldType, field.Name, out var value))
             {
                 field.SetValue(record, value);
             }
         }
+    }
+
+    private static bool IsNestedDeeperThan(JToken value, int deepest)
+    {
+        var pending = new Stack<(JToken Token, int Depth)>([(value, 1)]);
+        while (pending.TryPop(out var next))
+        {
+            if (next.Depth > deepest)
+            {
+                return true;
+            }
+
+            if (next.Token is JContainer container)
+            {
+                foreach (var child in container.Children())
+                {
+                    pending.Push((child, next.Depth + 1));
+                }
+            }
+        }
+
+        return false;
     }
 
     private static object? DefaultOf(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;

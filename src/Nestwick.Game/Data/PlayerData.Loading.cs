@@ -79,8 +79,9 @@ public sealed partial class PlayerData
 
     private static JObject ParseObject(string text)
     {
-        // Dates stay texts: no member is one, and a text read as a date would no longer be the text that was saved.
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        // Dates stay texts: no member is one, and a text read as a date would no longer be the text that was saved. There is no
+        // limit on depth, so that one member nested too deeply costs only itself.
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = null };
         var root = JToken.ReadFrom(reader);
         while (reader.Read())
         {

@@ -28,6 +28,7 @@ public sealed class DamagedMemberTests
         { "numBoosters", """{"Hint":1}""", "[1,1,1,1]", 1 },
         { "numBoosters", "[2,null,4,5]", "[2,0,4,5]", 0 },
         { "numBoosters", """[2,"x",4,5.0]""", "[2,0,4,5]", 1 },
+        { "coin", Damage.To("{}", "deeply nested"), "100", 1 },
         { "unlockItemsByLevel", "7", """[{"Floor":[1,1,1],"Wall":[1,1,1]}]""", 1 },
         { "unlockItemsByLevel", """[{"Floor":[1,1,1],"Sofa":[1],"1":[0],"Wall":[1,0,1]}]""", """[{"Floor":[1,1,1],"Wall":[1,0,1]}]""", 2 },
         { "unlockItemsByLevel", """[{"Floor":"x","Wall":[1,true,1]}]""", """[{"Wall":[1,0,1]}]""", 2 },
