@@ -15,14 +15,17 @@ public sealed class DataManager : Singleton<DataManager>
 
     public static int Version
     {
-        get => Prefs.GetInt(VersionKey);
+        get => SavedNumbers.GetInt(VersionKey);
         set => Prefs.SetInt(VersionKey, value);
     }
+
+    /// <summary>Whether a version has been saved: records saved before there were versions have none.</summary>
+    public static bool HasVersion => SavedNumbers.HasInt(VersionKey);
 
     /// <summary>1 once the first level's tutorial is done.</summary>
     public static int tut
     {
-        get => Prefs.GetInt(TutorialKey);
+        get => SavedNumbers.GetInt(TutorialKey);
         set => Prefs.SetInt(TutorialKey, value);
     }
 

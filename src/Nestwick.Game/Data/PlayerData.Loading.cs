@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Nestwick.DecorateSelector;
 
 namespace Nestwick.Data;
@@ -14,41 +15,83 @@ public sealed partial class PlayerData
     private const int HighestLevel = 100_000;
 
     private static readonly EItemType[] FirstRoomsSpots = [EItemType.Floor, EItemType.Wall];
-    private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
 
-    /// <summary>The saved record, or a fresh one. Nothing is saved until the record changes.</summary>
+    /// <summary>
+    /// The saved record, or a fresh one. Nothing is saved until the record changes, except a record from before there were
+    /// versions, which is saved at once with what was derived for it.
+    /// </summary>
     public static PlayerData Load()
     {
-        var record = (Prefs.Has(Key) ? Read(Prefs.GetAsText(Key)) : null) ?? new PlayerData();
+        var saved = Prefs.Has(Key) ? Read(Prefs.GetAsText(Key)) : null;
+        var record = saved ?? new PlayerData();
         record.FillOut();
-        if (!Prefs.Has(DataManager.VersionKey))
+        if (!DataManager.HasVersion)
         {
-            // Records from before there were versions lack the completed level.
-            DataManager.Instance.UpdateVersion();
+            // Records from before there were versions lack the completed level. It is derived only while the version is
+            // missing, so it goes to disk with the version, or a quit before the next change would lose it for good.
             record.completeLevel = record.level - 1;
+            DataManager.Instance.UpdateVersion();
+            if (saved is not null)
+            {
+                record.Save();
+            }
         }
 
         return record;
     }
 
+    /// <returns>Nothing when the text is no record at all. Members that can't be read keep their starting values.</returns>
     private static PlayerData? Read(string text)
     {
         Log.Warning(text);
+        JObject members;
         try
         {
-            var record = JsonConvert.DeserializeObject<PlayerData>(text, Reading) ?? throw new JsonException("It is empty.");
-            if (record.PullIntoRange())
-            {
-                Log.Error($"The saved progress has numbers out of range, and is kept under \"{SetAside(text)}\".");
-            }
-
-            return record;
+            members = ParseObject(text);
         }
         catch (JsonException failure)
         {
             Log.Error($"The saved progress can't be read, and is kept under \"{SetAside(text)}\": {failure.Message}");
             return null;
         }
+
+        var (record, reader) = (new PlayerData(), new MemberReader());
+        reader.Populate(record, members);
+        var outOfRange = record.PullIntoRange();
+        if (reader.Losses.Count > 0 || outOfRange)
+        {
+            // The text stays as it was until the player changes something, and this copy outlives that change.
+            var kept = SetAside(text);
+            foreach (var loss in reader.Losses)
+            {
+                Log.Error(
+                    $"Part of the saved progress can't be read and starts afresh; the rest is kept, and the text under \"{kept}\": {loss}");
+            }
+
+            if (outOfRange)
+            {
+                Log.Error($"The saved progress has numbers out of range, and is kept under \"{kept}\".");
+            }
+        }
+
+        return record;
+    }
+
+    private static JObject ParseObject(string text)
+    {
+        // Dates stay texts: no member is one, and a text read as a date would no longer be the text that was saved. There is no
+        // limit on depth, so that one member nested too deeply costs only itself.
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = null };
+        var root = JToken.ReadFrom(reader);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+            {
+                throw new JsonReaderException("Something follows the record.");
+            }
+        }
+
+        return root as JObject ?? throw new JsonReaderException($"It is {root.Type}, not an object.");
     }
 
     /// <returns>The key that it went under: never one that holds another record.</returns>

@@ -32,13 +32,6 @@ public sealed class DamagedSaveTests
         AssertStartsAfresh(() => Prefs.SetInt(PlayerData.Key, 1234), kept: "1234");
 
     [Theory]
-    [InlineData("""{"level":3,"coin":99999999999999999999}""")]
-    [InlineData("""{"level":3,"numBoosters":{"Hint":1}}""")]
-    [InlineData("""{"level":3,"unlockItemsByLevel":[{"Sofa":[1,1,1]}]}""")]
-    public void A_record_with_a_member_that_cannot_be_read_is_kept_whole(string record) =>
-        AssertStartsAfresh(() => Prefs.SetString(PlayerData.Key, record), kept: record);
-
-    [Theory]
     [InlineData("""{"level":-2147483648,"coin":250}""", 1, 250, 1)]
     [InlineData("""{"level":2147483647,"coin":250}""", 100_000, 250, 1)]
     [InlineData("""{"level":3,"coin":-5,"star":-5}""", 3, 0, 1)]
