@@ -1,4 +1,5 @@
 using Velmo.Engine;
+using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk.Tests.Ads;
 
@@ -88,6 +89,29 @@ public sealed class AdsServiceTests
         Assert.False(AdsHost.IsInSight("BannerAd") || host.Ads.IsBannerShowing());
         host.Ads.StartEnableBanner();
         Assert.True(AdsHost.IsInSight("BannerAd") && host.Ads.IsBannerShowing());
+    }
+
+    // The strip behind the banner stands for all layout that makes room for it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_banner_asked_for_after_a_failed_load_shows_and_is_made_room_for_only_once_one_has_loaded(bool hiddenFirst)
+    {
+        using var host = new AdsHost(scripted: true);
+        var banner = host.Mediation.Banner;
+        banner.Report(AdEvent.LoadFailed);
+        if (hiddenFirst)
+        {
+            host.Ads.HideBanner();
+        }
+
+        host.Ads.ShowBanner();
+        host.Ads.CheckShowBanner();
+
+        Assert.False(AdsHost.IsInSight("BannerStrip") || host.Ads.IsBannerShowing());
+        Assert.Equal((0, 2), (banner.Shows, banner.Requests.Count));
+        banner.Report(AdEvent.Loaded);
+        Assert.True(AdsHost.IsInSight("BannerStrip") && host.Ads.IsBannerShowing());
     }
 
     [Theory]

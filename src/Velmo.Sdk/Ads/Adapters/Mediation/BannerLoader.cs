@@ -16,11 +16,15 @@ internal sealed class BannerLoader(AdsInstanceMaxLovin adapter, IInlineAds sourc
 
     protected override string StateEventName => "banner";
 
+    // A failed or destroyed banner leaves its unit behind, with nothing in it to show.
+    private bool HasLoaded => State is AdsState.Loaded or AdsState.Showing or AdsState.Hidden;
+
+    /// <summary>Shows the banner, or, while none has loaded, the next one to load.</summary>
     public void Show()
     {
-        if (createdId is not null)
+        AdsManager.showBannerOnLoad = true;
+        if (createdId is not null && HasLoaded)
         {
-            AdsManager.showBannerOnLoad = true;
             PostState("show");
             Source.Show(createdId);
             Become(AdsState.Showing);
@@ -34,6 +38,11 @@ internal sealed class BannerLoader(AdsInstanceMaxLovin adapter, IInlineAds sourc
         {
             PostState("hide");
             Source.Hide(createdId);
+        }
+
+        // A failed banner stays failed, so that it is still requested again when the banner is checked.
+        if (HasLoaded)
+        {
             Become(AdsState.Hidden);
         }
     }
