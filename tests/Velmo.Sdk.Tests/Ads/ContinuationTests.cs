@@ -48,6 +48,24 @@ public sealed class ContinuationTests
         Assert.Equal(2.3, host.RunUntil(() => host.Continuations == 1), 0.06);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(WithOverlay)]
+    public void An_ad_that_never_reports_keeps_neither_its_caller_nor_the_next_ad_waiting(string settings)
+    {
+        using var host = Loaded(settings);
+        host.RequestInterstitial();
+        host.RunUntil(() => host.Continuations == 1);
+
+        host.Mediation.Interstitial.Report(AdEvent.Loaded);
+        Assert.True(host.RequestInterstitial());
+        host.RunUntil(() => host.Mediation.Interstitial.Shows == 2);
+        host.Mediation.Interstitial.Report(AdEvent.Hidden);
+        host.Run(6);
+
+        Assert.Equal((2, 2), (host.Continuations, host.Mediation.Interstitial.Shows));
+    }
+
     [Fact]
     public void An_overlay_that_fades_out_runs_the_continuation_behind_itself()
     {
