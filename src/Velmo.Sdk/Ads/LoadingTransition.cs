@@ -17,6 +17,9 @@ public sealed class LoadingTransition : Component
     private readonly PlayerPrefRemoteFloat delayAfterAd = new("delay_after_ads_to_action", 0.5f);
     private bool hasRegistered;
 
+    // Counts the ads that the overlay has come up for. One asked for while the last is going takes the overlay over.
+    private int showings;
+
     /// <summary>The overlay that registered last, if any.</summary>
     public static LoadingTransition? Instance => Registered.Value.IsAlive() ? Registered.Value : null;
 
@@ -69,8 +72,17 @@ public sealed class LoadingTransition : Component
 
     public IEnumerable<Wait> LoadingIn(int index)
     {
+        showings++;
+        var wasShowing = SceneObject.IsActive;
         loadingAds?.SetActive(true);
         Show(index);
+        if (wasShowing)
+        {
+            // The forced hide belongs to the ad that brought the overlay up; this one gets a full time of its own.
+            StopRoutines(nameof(ForceHide));
+            StartForcedHide();
+        }
+
         canvasGroup.Alpha = 0;
         Canvas.BlocksPointer = true;
         if (fadeIn && showLoadingAds)
@@ -84,16 +96,27 @@ public sealed class LoadingTransition : Component
         }
     }
 
+    /// <summary>Runs the action behind the overlay, then takes the overlay away unless the action asked for another ad.</summary>
     public IEnumerable<Wait> LoadingOut(Action? actionAfterShow)
     {
+        var showing = showings;
         yield return fadeOut ? Wait.RealSeconds(SecondsOf(delayAfterAd)) : Wait.EndOfFrame;
         actionAfterShow?.Invoke();
+        if (showings != showing)
+        {
+            yield break;
+        }
+
         Canvas.BlocksPointer = false;
         if (fadeOut && showLoadingAds)
         {
             foreach (var frame in Fade(from: 1, to: 0))
             {
                 yield return frame;
+                if (showings != showing)
+                {
+                    yield break;
+                }
             }
         }
 
@@ -124,19 +147,21 @@ public sealed class LoadingTransition : Component
         loadingAds ??= Transform.Children.FirstOrDefault()?.SceneObject;
     }
 
-    protected override void OnEnable()
-    {
-        if (!TurnOffForceHide)
-        {
-            StartRoutine(ForceHide());
-        }
-    }
+    protected override void OnEnable() => StartForcedHide();
 
     protected override void OnDisable() => TurnOffForceHide = false;
 
     // The overlay takes all input, so a mistyped delay would lock the player out.
     private static float SecondsOf(PlayerPrefRemoteFloat delay) =>
         delay.Value is > 0 and var seconds ? Math.Min(seconds, LongestDelay) : 0;
+
+    private void StartForcedHide()
+    {
+        if (!TurnOffForceHide)
+        {
+            StartRoutine(ForceHide(), nameof(ForceHide));
+        }
+    }
 
     private IEnumerable<Wait> Fade(float from, float to)
     {

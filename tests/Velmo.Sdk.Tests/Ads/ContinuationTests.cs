@@ -66,6 +66,38 @@ public sealed class ContinuationTests
         Assert.Equal((2, 2), (host.Continuations, host.Mediation.Interstitial.Shows));
     }
 
+    // Without a fade-out the next ad is asked for by the continuation itself; with one, while the overlay fades.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interstitial_asked_for_as_the_last_one_goes_has_the_overlay_too(bool fadeOut)
+    {
+        using var host = new AdsHost(settings: WithOverlay + ", adNetwork: { loadSeconds: 0 }");
+        var overlay = LoadingTransition.Instance!;
+        overlay.fadeOut = fadeOut;
+        var hasContinued = false;
+        host.Ads.ShowInterstitial(new() { level = 1 }, actionAfterAds: () =>
+        {
+            hasContinued = true;
+            Assert.True(fadeOut || host.RequestInterstitial());
+        });
+        host.WatchAd();
+        host.RunUntil(() => hasContinued);
+        if (fadeOut)
+        {
+            host.Step();
+            Assert.True(host.RequestInterstitial());
+        }
+
+        host.RunUntil(() => host.AdOnScreen is not null);
+        Assert.True(overlay.isShowing);
+        host.WatchAd();
+        host.RunUntil(() => !overlay.isShowing);
+
+        Assert.Equal(1, host.Continuations);
+        Assert.False(IsInputBlocked);
+    }
+
     [Fact]
     public void An_overlay_that_fades_out_runs_the_continuation_behind_itself()
     {
