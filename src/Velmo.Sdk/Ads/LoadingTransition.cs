@@ -13,8 +13,14 @@ public sealed class LoadingTransition : Component
 
     private static readonly PerLaunch<LoadingTransition?> Registered = new();
 
-    private readonly PlayerPrefRemoteFloat delayBeforeAd = new("delay_after_in_load_before_ads", 1);
-    private readonly PlayerPrefRemoteFloat delayAfterAd = new("delay_after_ads_to_action", 0.5f);
+    private const string DelayBeforeAdKey = "delay_after_in_load_before_ads";
+    private const string DelayAfterAdKey = "delay_after_ads_to_action";
+
+    private readonly PlayerPrefRemoteFloat delayBeforeAd = new(DelayBeforeAdKey, 1);
+    private readonly PlayerPrefRemoteFloat delayAfterAd = new(DelayAfterAdKey, 0.5f);
+
+    // The delay that each key was last cut short from, so that a value is reported once and not before every ad.
+    private readonly Dictionary<string, float> reportedCuts = [];
     private bool hasRegistered;
 
     // Counts the ads that the overlay has come up for. One asked for while the last is going takes the overlay over.
@@ -92,7 +98,7 @@ public sealed class LoadingTransition : Component
                 yield return frame;
             }
 
-            yield return Wait.RealSeconds(SecondsOf(delayBeforeAd));
+            yield return Wait.RealSeconds(SecondsOf(delayBeforeAd, DelayBeforeAdKey));
         }
     }
 
@@ -100,7 +106,7 @@ public sealed class LoadingTransition : Component
     public IEnumerable<Wait> LoadingOut(Action? actionAfterShow)
     {
         var showing = showings;
-        yield return fadeOut ? Wait.RealSeconds(SecondsOf(delayAfterAd)) : Wait.EndOfFrame;
+        yield return fadeOut ? Wait.RealSeconds(SecondsOf(delayAfterAd, DelayAfterAdKey)) : Wait.EndOfFrame;
         actionAfterShow?.Invoke();
         if (showings != showing)
         {
@@ -126,7 +132,7 @@ public sealed class LoadingTransition : Component
     /// <summary>Takes the overlay away in any case, so that an ad that never comes can't lock the player out.</summary>
     public IEnumerable<Wait> ForceHide()
     {
-        yield return Wait.RealSeconds((2 * SecondsOf(delayBeforeAd)) + 1);
+        yield return Wait.RealSeconds((2 * SecondsOf(delayBeforeAd, DelayBeforeAdKey)) + 1);
         Hide();
     }
 
@@ -152,8 +158,18 @@ public sealed class LoadingTransition : Component
     protected override void OnDisable() => TurnOffForceHide = false;
 
     // The overlay takes all input, so a mistyped delay would lock the player out.
-    private static float SecondsOf(PlayerPrefRemoteFloat delay) =>
-        delay.Value is > 0 and var seconds ? Math.Min(seconds, LongestDelay) : 0;
+    private float SecondsOf(PlayerPrefRemoteFloat delay, string key)
+    {
+        var given = delay.Value;
+        if (given > LongestDelay && !(reportedCuts.TryGetValue(key, out var reported) && reported == given))
+        {
+            reportedCuts[key] = given;
+            Log.Warning(FormattableString.Invariant(
+                $"The remote value \"{key}\" of {given} s is longer than the loading overlay may stay; {LongestDelay} s are used."));
+        }
+
+        return given > 0 ? Math.Min(given, LongestDelay) : 0;
+    }
 
     private void StartForcedHide()
     {

@@ -99,6 +99,24 @@ public sealed class ContinuationTests
     }
 
     [Fact]
+    public void A_delay_longer_than_the_overlay_may_stay_is_cut_short_and_said_so_once()
+    {
+        using var host = Loaded(WithOverlay, "delay_after_in_load_before_ads: 30");
+        host.RequestInterstitial();
+        Assert.Equal(10.3, host.RunUntil(() => host.Mediation.Interstitial.Shows == 1), 0.04);
+        host.Mediation.Interstitial.Report(AdEvent.Hidden);
+        host.Mediation.Interstitial.Report(AdEvent.Loaded);
+        host.Run(1);
+
+        host.RequestInterstitial();
+        host.RunUntil(() => host.Mediation.Interstitial.Shows == 2);
+
+        var warning = Assert.Single(host.LogLines, line => line.Contains("delay_after_in_load_before_ads"));
+        Assert.Contains("30 s", warning);
+        Assert.Contains("10 s", warning);
+    }
+
+    [Fact]
     public void An_overlay_that_fades_out_runs_the_continuation_behind_itself()
     {
         using var host = Loaded(WithOverlay);
