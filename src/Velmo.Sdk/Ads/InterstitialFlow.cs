@@ -88,15 +88,16 @@ internal sealed class InterstitialFlow(AdsManager ads)
         }
 
         ShowInters(request, adapter);
+        foreach (var wait in AdSilence.For(ads.timeOutInter))
+        {
+            yield return wait;
+        }
 
-        // An adapter may never report on the ad. Game time stands while an ad covers the application, so this runs out only
-        // when none does.
-        yield return Wait.Seconds(ads.timeOutInter);
-
-        // By now a later request may be on screen, and its time is not up.
+        // An adapter that never reported on the ad has it count as closed. By now a later request may be on screen instead,
+        // and its time is not up.
         if (ReferenceEquals(onScreen, request))
         {
-            ContinueAfterAd();
+            adapter.OnAdsClosed();
         }
     }
 

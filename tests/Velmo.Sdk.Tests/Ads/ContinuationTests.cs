@@ -66,6 +66,37 @@ public sealed class ContinuationTests
         Assert.Equal((2, 2), (host.Continuations, host.Mediation.Interstitial.Shows));
     }
 
+    [Fact]
+    public void An_app_open_ad_that_stands_in_and_never_closes_lets_the_game_and_the_next_interstitial_go_on()
+    {
+        using var host = Loaded("", "turn_off_focus_ads: false, show_app_open_ads: true, use_open_ads_as_interstitial: true");
+        host.Mediation.AppOpen.Report(AdEvent.Loaded);
+        host.SwitchAway(seconds: 20);
+        host.Run(0.2);
+        host.Mediation.AppOpen.Report(AdEvent.Displayed);
+        Assert.Equal((1, 0), (host.Mediation.AppOpen.Shows, Clock.Scale));
+
+        host.Run(5);
+
+        Assert.Equal(1, Clock.Scale);
+        Assert.True(host.RequestInterstitial());
+    }
+
+    [Fact]
+    public void A_video_that_never_reports_keeps_interstitials_away_only_so_long()
+    {
+        using var host = Loaded("");
+        host.Mediation.Rewarded.Report(AdEvent.Loaded);
+        host.RequestVideo();
+        Assert.False(host.RequestInterstitial());
+
+        host.Run(5);
+
+        Assert.True(host.RequestInterstitial());
+        host.Mediation.Rewarded.Report(AdEvent.RewardReceived);
+        Assert.Equal(1, host.Rewards);
+    }
+
     // Without a fade-out the next ad is asked for by the continuation itself; with one, while the overlay fades.
     [Theory]
     [InlineData(false)]
@@ -183,9 +214,24 @@ public sealed class ContinuationTests
             return () => runs[index]++;
         }
 
+        // Some continuations ask for the next interstitial themselves.
+        void RequestInterstitial()
+        {
+            var count = Counted(continued);
+            var chains = Chance.Value < 0.3f;
+            host.Ads.ShowInterstitial(new(), Chance.Value < 0.5f, conditionLevel: false, () =>
+            {
+                count();
+                if (chains)
+                {
+                    RequestInterstitial();
+                }
+            });
+        }
+
         Action[] moves =
         [
-            () => host.Ads.ShowInterstitial(new(), Chance.Value < 0.5f, conditionLevel: false, Counted(continued)),
+            RequestInterstitial,
             () => host.Ads.ShowVideoAds(Counted(rewarded), "loss"),
             () => Chance.Pick(formats).Report(AdEvent.Loaded),
             () => Chance.Pick(formats).Report(Chance.Pick(Enum.GetValues<AdEvent>())),
@@ -199,7 +245,7 @@ public sealed class ContinuationTests
 
         host.Run(2);
         host.Mediation.Interstitial.Report(AdEvent.Hidden);
-        host.Run(1);
+        host.Run(8);
 
         Assert.True(Prefs.GetInt("VELMO_INTER_COUNT") > 10 && rewarded.Sum() > 5, "The run has to get ads shown.");
         Assert.All(continued, runs => Assert.Equal(1, runs));
