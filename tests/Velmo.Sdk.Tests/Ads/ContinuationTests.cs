@@ -57,6 +57,8 @@ public sealed class ContinuationTests
         host.RequestInterstitial();
         host.RunUntil(() => host.Continuations == 1);
 
+        // The network has used the ad up all the same.
+        Assert.Equal(2, host.Mediation.Interstitial.Requests.Count);
         host.Mediation.Interstitial.Report(AdEvent.Loaded);
         Assert.True(host.RequestInterstitial());
         host.RunUntil(() => host.Mediation.Interstitial.Shows == 2);
@@ -78,7 +80,7 @@ public sealed class ContinuationTests
 
         host.Run(5);
 
-        Assert.Equal(1, Clock.Scale);
+        Assert.Equal((1, 2), (Clock.Scale, host.Mediation.AppOpen.Requests.Count));
         Assert.True(host.RequestInterstitial());
     }
 

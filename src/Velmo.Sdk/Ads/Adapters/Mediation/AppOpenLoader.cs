@@ -29,7 +29,7 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
         }
 
         standsInForInterstitial = asInterstitial;
-        Source.Show(Id);
+        ShowLoaded();
         return true;
     }
 
