@@ -93,23 +93,31 @@ public sealed class AdsServiceTests
 
     // The strip behind the banner stands for all layout that makes room for it.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_banner_asked_for_after_a_failed_load_shows_and_is_made_room_for_only_once_one_has_loaded(bool hiddenFirst)
+    [InlineData("fail")]
+    [InlineData("fail, hide")]
+    [InlineData("load, destroy")]
+    public void A_banner_asked_for_when_none_is_there_shows_and_is_made_room_for_only_once_one_has_loaded(string before)
     {
         using var host = new AdsHost(scripted: true);
         var banner = host.Mediation.Banner;
-        banner.Report(AdEvent.LoadFailed);
-        if (hiddenFirst)
+        foreach (var step in before.Split(", "))
         {
-            host.Ads.HideBanner();
+            Action happen = step switch
+            {
+                "fail" => () => banner.Report(AdEvent.LoadFailed),
+                "load" => () => banner.Report(AdEvent.Loaded),
+                "hide" => host.Ads.HideBanner,
+                _ => host.Ads.DestroyBanner,
+            };
+            happen();
         }
 
+        var shows = banner.Shows;
         host.Ads.ShowBanner();
         host.Ads.CheckShowBanner();
 
         Assert.False(AdsHost.IsInSight("BannerStrip") || host.Ads.IsBannerShowing());
-        Assert.Equal((0, 2), (banner.Shows, banner.Requests.Count));
+        Assert.Equal((shows, 2), (banner.Shows, banner.Requests.Count));
         banner.Report(AdEvent.Loaded);
         Assert.True(AdsHost.IsInSight("BannerStrip") && host.Ads.IsBannerShowing());
     }
