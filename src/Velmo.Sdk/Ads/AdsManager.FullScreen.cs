@@ -8,7 +8,10 @@ public partial class AdsManager
     /// <summary>Whether the interstitial on returning to the application waits for the level threshold too.</summary>
     public bool inFocusIntersLevelCondition { get; set; } = true;
 
-    /// <summary>Seconds of play after which an interstitial that was not reported on counts as closed.</summary>
+    /// <summary>
+    /// Seconds, counted while no ad covers the application, after which an interstitial that was not reported on counts as
+    /// closed.
+    /// </summary>
     public float timeOutInter { get; set; } = AdSilence.DefaultSeconds;
 
     /// <summary>Interstitials shown, over all launches.</summary>

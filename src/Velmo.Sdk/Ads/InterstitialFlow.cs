@@ -98,6 +98,7 @@ internal sealed class InterstitialFlow(AdsManager ads)
         if (ReferenceEquals(onScreen, request))
         {
             adapter.OnAdsClosed();
+            ContinueAfterAd();
         }
     }
 

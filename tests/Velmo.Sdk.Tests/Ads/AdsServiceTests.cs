@@ -122,6 +122,18 @@ public sealed class AdsServiceTests
         Assert.True(AdsHost.IsInSight("BannerStrip") && host.Ads.IsBannerShowing());
     }
 
+    [Fact]
+    public void A_banner_hidden_while_its_ads_are_being_replaced_takes_its_strip_along()
+    {
+        using var host = new AdsHost();
+        Assert.True(AdsHost.IsInSight("BannerAd") && AdsHost.IsInSight("BannerStrip"));
+
+        host.Ads.ClearAds();
+        host.Ads.HideBanner();
+
+        Assert.False(AdsHost.IsInSight("BannerAd") || AdsHost.IsInSight("BannerStrip"));
+    }
+
     [Theory]
     [InlineData("turn_off_focus_ads: true", 20, "RemoteConfigKey.turn_off_focus_ads.GetValueBoolean()True")]
     [InlineData("", 5, "Show inters fail : _applicationOutTime too short")]

@@ -34,16 +34,22 @@ internal sealed class BannerLoader(AdsInstanceMaxLovin adapter, IInlineAds sourc
     public void Hide()
     {
         AdsManager.showBannerOnLoad = false;
-        if (createdId is not null)
+        if (createdId is null)
         {
-            PostState("hide");
-            Source.Hide(createdId);
+            return;
         }
+
+        PostState("hide");
+        Source.Hide(createdId);
 
         // A failed banner stays failed, so that it is still requested again when the banner is checked.
         if (HasLoaded)
         {
             Become(AdsState.Hidden);
+        }
+        else
+        {
+            Announce(isShowing: false);
         }
     }
 
