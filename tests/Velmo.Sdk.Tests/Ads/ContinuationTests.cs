@@ -68,13 +68,23 @@ public sealed class ContinuationTests
         Assert.Equal((2, 2), (host.Continuations, host.Mediation.Interstitial.Shows));
     }
 
-    [Fact]
-    public void An_app_open_ad_that_stands_in_and_never_closes_lets_the_game_and_the_next_interstitial_go_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_app_open_ad_that_never_closes_lets_the_game_and_the_next_interstitial_go_on(bool standsIn)
     {
         using var host = Loaded("", "turn_off_focus_ads: false, show_app_open_ads: true, use_open_ads_as_interstitial: true");
         host.Mediation.AppOpen.Report(AdEvent.Loaded);
-        host.SwitchAway(seconds: 20);
-        host.Run(0.2);
+        if (standsIn)
+        {
+            host.SwitchAway(seconds: 20);
+            host.Run(0.2);
+        }
+        else
+        {
+            host.Ads.ShowAppOpenAds();
+        }
+
         host.Mediation.AppOpen.Report(AdEvent.Displayed);
         Assert.Equal((1, 0), (host.Mediation.AppOpen.Shows, Clock.Scale));
 

@@ -30,6 +30,13 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
 
         standsInForInterstitial = asInterstitial;
         ShowLoaded();
+
+        // Standing in, it is timed by the interstitial that it replaces.
+        if (!asInterstitial)
+        {
+            CloseWhenUnreported();
+        }
+
         return true;
     }
 

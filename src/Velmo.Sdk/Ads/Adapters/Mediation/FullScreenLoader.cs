@@ -1,3 +1,4 @@
+using Velmo.Engine;
 using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
@@ -6,8 +7,10 @@ namespace Velmo.Sdk;
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
-    // From asking for a show until the service reports that it closed or failed.
-    private bool isShowOutstanding;
+    private int shows;
+
+    // The show that was asked for and that the mediation service has not yet reported closed or failed, if any.
+    private int outstandingShow;
 
     public bool IsReady => Id is { Length: > 0 } id && Source.IsReady(id);
 
@@ -17,9 +20,9 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     /// </summary>
     public void ReplaceUnreported()
     {
-        if (isShowOutstanding)
+        if (outstandingShow != 0)
         {
-            isShowOutstanding = false;
+            outstandingShow = 0;
             Request();
         }
     }
@@ -44,11 +47,32 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
     protected void ShowLoaded()
     {
-        isShowOutstanding = true;
+        outstandingShow = ++shows;
         Source.Show(Id);
     }
 
+    /// <summary>Has the show just asked for count as closed, if the mediation service never reports on it.</summary>
+    protected void CloseWhenUnreported() => Adapter.StartRoutine(CloseWhenUnreported(outstandingShow));
+
     // Before the format hears of it: it may tell the adapter that the ad has closed.
-    protected override void OnReport(AdEvent happened) =>
-        isShowOutstanding &= happened is not (AdEvent.Hidden or AdEvent.DisplayFailed);
+    protected override void OnReport(AdEvent happened)
+    {
+        if (happened is AdEvent.Hidden or AdEvent.DisplayFailed)
+        {
+            outstandingShow = 0;
+        }
+    }
+
+    private IEnumerable<Wait> CloseWhenUnreported(int show)
+    {
+        foreach (var wait in AdSilence.For(AdSilence.DefaultSeconds))
+        {
+            yield return wait;
+        }
+
+        if (outstandingShow == show)
+        {
+            Adapter.OnAdsClosed();
+        }
+    }
 }
