@@ -105,6 +105,7 @@ public sealed class ContinuationTests
         host.Run(5);
 
         Assert.True(host.RequestInterstitial());
+        Assert.Equal(2, host.Mediation.Rewarded.Requests.Count);
         host.Mediation.Rewarded.Report(AdEvent.RewardReceived);
         Assert.Equal(1, host.Rewards);
     }

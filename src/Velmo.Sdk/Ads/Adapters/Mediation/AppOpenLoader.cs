@@ -34,7 +34,7 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
         // Standing in, it is timed by the interstitial that it replaces.
         if (!asInterstitial)
         {
-            CloseWhenUnreported();
+            WhenUnreported(Adapter.OnAdsClosed);
         }
 
         return true;

@@ -51,8 +51,8 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
         Source.Show(Id);
     }
 
-    /// <summary>Has the show just asked for count as closed, if the mediation service never reports on it.</summary>
-    protected void CloseWhenUnreported() => Adapter.StartRoutine(CloseWhenUnreported(outstandingShow));
+    /// <summary>Does something about the show just asked for, if the mediation service never reports on it.</summary>
+    protected void WhenUnreported(Action unreported) => Adapter.StartRoutine(WhenUnreported(outstandingShow, unreported));
 
     // Before the format hears of it: it may tell the adapter that the ad has closed.
     protected override void OnReport(AdEvent happened)
@@ -63,7 +63,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
         }
     }
 
-    private IEnumerable<Wait> CloseWhenUnreported(int show)
+    private IEnumerable<Wait> WhenUnreported(int show, Action unreported)
     {
         foreach (var wait in AdSilence.For(AdSilence.DefaultSeconds))
         {
@@ -72,7 +72,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
         if (outstandingShow == show)
         {
-            Adapter.OnAdsClosed();
+            unreported();
         }
     }
 }
