@@ -246,6 +246,7 @@ public sealed class ContinuationTests
         [
             RequestInterstitial,
             () => host.Ads.ShowVideoAds(Counted(rewarded), "loss"),
+            host.Ads.ShowAppOpenAds,
             () => Chance.Pick(formats).Report(AdEvent.Loaded),
             () => Chance.Pick(formats).Report(Chance.Pick(Enum.GetValues<AdEvent>())),
             () => host.Run(Chance.Range(0, 3f)),
