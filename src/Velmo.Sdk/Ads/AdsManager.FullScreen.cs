@@ -8,8 +8,11 @@ public partial class AdsManager
     /// <summary>Whether the interstitial on returning to the application waits for the level threshold too.</summary>
     public bool inFocusIntersLevelCondition { get; set; } = true;
 
-    /// <summary>Seconds of game time after which the loading overlay stops waiting for an interstitial to close.</summary>
-    public float timeOutInter { get; set; } = 5;
+    /// <summary>
+    /// Seconds, counted while no ad covers the application, after which an interstitial that was not reported on counts as
+    /// closed.
+    /// </summary>
+    public float timeOutInter { get; set; } = AdSilence.DefaultSeconds;
 
     /// <summary>Interstitials shown, over all launches.</summary>
     public PlayerPrefInt showInterCount { get; } = new("VELMO_INTER_COUNT");

@@ -39,15 +39,7 @@ internal sealed class InterstitialFlow(AdsManager ads)
         }
 
         isBusy = true;
-        if (LoadingTransition.CheckLoadLoadingTransition() is { } overlay)
-        {
-            ads.StartRoutine(IeShowInterInTransition(overlay, request, adapter));
-        }
-        else
-        {
-            ShowInters(request, adapter);
-        }
-
+        ads.StartRoutine(ShowAndWait(LoadingTransition.CheckLoadLoadingTransition(), request, adapter));
         return true;
     }
 
@@ -83,20 +75,29 @@ internal sealed class InterstitialFlow(AdsManager ads)
         return isBusy;
     }
 
-    private IEnumerable<Wait> IeShowInterInTransition(
-        LoadingTransition overlay, InterstitialRequest request, AdsInstance adapter)
+    /// <summary>
+    /// Shows the ad, behind the overlay when there is one. Without one the ad is asked for at once, as the routine runs up to
+    /// its first wait.
+    /// </summary>
+    private IEnumerable<Wait> ShowAndWait(
+        LoadingTransition? overlay, InterstitialRequest request, AdsInstance adapter)
     {
-        foreach (var wait in overlay.LoadingIn(request.LoadingIndex))
+        foreach (var wait in overlay?.LoadingIn(request.LoadingIndex) ?? [])
         {
             yield return wait;
         }
 
         ShowInters(request, adapter);
-        yield return Wait.Seconds(ads.timeOutInter);
+        foreach (var wait in AdSilence.For(ads.timeOutInter))
+        {
+            yield return wait;
+        }
 
-        // By now a later request may be on screen, and its time is not up.
+        // An adapter that never reported on the ad has it count as closed. By now a later request may be on screen instead,
+        // and its time is not up.
         if (ReferenceEquals(onScreen, request))
         {
+            adapter.OnAdsClosed();
             ContinueAfterAd();
         }
     }

@@ -13,9 +13,18 @@ public sealed class LoadingTransition : Component
 
     private static readonly PerLaunch<LoadingTransition?> Registered = new();
 
-    private readonly PlayerPrefRemoteFloat delayBeforeAd = new("delay_after_in_load_before_ads", 1);
-    private readonly PlayerPrefRemoteFloat delayAfterAd = new("delay_after_ads_to_action", 0.5f);
+    private const string DelayBeforeAdKey = "delay_after_in_load_before_ads";
+    private const string DelayAfterAdKey = "delay_after_ads_to_action";
+
+    private readonly PlayerPrefRemoteFloat delayBeforeAd = new(DelayBeforeAdKey, 1);
+    private readonly PlayerPrefRemoteFloat delayAfterAd = new(DelayAfterAdKey, 0.5f);
+
+    // The delay that each key was last cut short from, so that a value is reported once and not before every ad.
+    private readonly Dictionary<string, float> reportedCuts = [];
     private bool hasRegistered;
+
+    // Counts the ads that the overlay has come up for. One asked for while the last is going takes the overlay over.
+    private int showings;
 
     /// <summary>The overlay that registered last, if any.</summary>
     public static LoadingTransition? Instance => Registered.Value.IsAlive() ? Registered.Value : null;
@@ -69,8 +78,17 @@ public sealed class LoadingTransition : Component
 
     public IEnumerable<Wait> LoadingIn(int index)
     {
+        showings++;
+        var wasShowing = SceneObject.IsActive;
         loadingAds?.SetActive(true);
         Show(index);
+        if (wasShowing)
+        {
+            // The forced hide belongs to the ad that brought the overlay up; this one gets a full time of its own.
+            StopRoutines(nameof(ForceHide));
+            StartForcedHide();
+        }
+
         canvasGroup.Alpha = 0;
         Canvas.BlocksPointer = true;
         if (fadeIn && showLoadingAds)
@@ -80,20 +98,31 @@ public sealed class LoadingTransition : Component
                 yield return frame;
             }
 
-            yield return Wait.RealSeconds(SecondsOf(delayBeforeAd));
+            yield return Wait.RealSeconds(SecondsOf(delayBeforeAd, DelayBeforeAdKey));
         }
     }
 
+    /// <summary>Runs the action behind the overlay, then takes the overlay away unless the action asked for another ad.</summary>
     public IEnumerable<Wait> LoadingOut(Action? actionAfterShow)
     {
-        yield return fadeOut ? Wait.RealSeconds(SecondsOf(delayAfterAd)) : Wait.EndOfFrame;
+        var showing = showings;
+        yield return fadeOut ? Wait.RealSeconds(SecondsOf(delayAfterAd, DelayAfterAdKey)) : Wait.EndOfFrame;
         actionAfterShow?.Invoke();
+        if (showings != showing)
+        {
+            yield break;
+        }
+
         Canvas.BlocksPointer = false;
         if (fadeOut && showLoadingAds)
         {
             foreach (var frame in Fade(from: 1, to: 0))
             {
                 yield return frame;
+                if (showings != showing)
+                {
+                    yield break;
+                }
             }
         }
 
@@ -103,7 +132,7 @@ public sealed class LoadingTransition : Component
     /// <summary>Takes the overlay away in any case, so that an ad that never comes can't lock the player out.</summary>
     public IEnumerable<Wait> ForceHide()
     {
-        yield return Wait.RealSeconds((2 * SecondsOf(delayBeforeAd)) + 1);
+        yield return Wait.RealSeconds((2 * SecondsOf(delayBeforeAd, DelayBeforeAdKey)) + 1);
         Hide();
     }
 
@@ -124,19 +153,31 @@ public sealed class LoadingTransition : Component
         loadingAds ??= Transform.Children.FirstOrDefault()?.SceneObject;
     }
 
-    protected override void OnEnable()
-    {
-        if (!TurnOffForceHide)
-        {
-            StartRoutine(ForceHide());
-        }
-    }
+    protected override void OnEnable() => StartForcedHide();
 
     protected override void OnDisable() => TurnOffForceHide = false;
 
     // The overlay takes all input, so a mistyped delay would lock the player out.
-    private static float SecondsOf(PlayerPrefRemoteFloat delay) =>
-        delay.Value is > 0 and var seconds ? Math.Min(seconds, LongestDelay) : 0;
+    private float SecondsOf(PlayerPrefRemoteFloat delay, string key)
+    {
+        var given = delay.Value;
+        if (given > LongestDelay && !(reportedCuts.TryGetValue(key, out var reported) && reported == given))
+        {
+            reportedCuts[key] = given;
+            Log.Warning(FormattableString.Invariant(
+                $"The remote value \"{key}\" of {given} s is longer than the loading overlay may stay; {LongestDelay} s are used."));
+        }
+
+        return given > 0 ? Math.Min(given, LongestDelay) : 0;
+    }
+
+    private void StartForcedHide()
+    {
+        if (!TurnOffForceHide)
+        {
+            StartRoutine(ForceHide(), nameof(ForceHide));
+        }
+    }
 
     private IEnumerable<Wait> Fade(float from, float to)
     {

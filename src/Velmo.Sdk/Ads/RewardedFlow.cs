@@ -6,6 +6,7 @@ namespace Velmo.Sdk;
 internal sealed class RewardedFlow(AdsManager ads)
 {
     private (Action? Reward, VelmoLogVideoRewarded? Log)? promised;
+    private int videosShown;
 
     public float LastRequestTime { get; private set; }
 
@@ -25,6 +26,7 @@ internal sealed class RewardedFlow(AdsManager ads)
         TimeGaps.Current.LastRewardedVideo = Clock.Time;
         Kernel.LogStartVideo(VelmoAnalyticTracker.RewardedLogPlacement);
         AdViewEvents.PostScreenView("rewarded_ads");
+        ads.StartRoutine(ReleaseWhenSilent(++videosShown));
     }
 
     public void OnVideoFinishHandler()
@@ -39,5 +41,21 @@ internal sealed class RewardedFlow(AdsManager ads)
         log?.Post();
         Kernel.LogAppFlyer(EventNameEnumForAf.video_rewarded);
         AdViewEvents.SendAdView(EventNameEnumForAf.video_rewarded);
+    }
+
+    // An adapter that never reports on a video would keep interstitials away for good. Its reward stays promised, for a
+    // report that comes late.
+    private IEnumerable<Wait> ReleaseWhenSilent(int video)
+    {
+        foreach (var wait in AdSilence.For(AdSilence.DefaultSeconds))
+        {
+            yield return wait;
+        }
+
+        // A later video holds the flag now.
+        if (video == videosShown)
+        {
+            AdsManager.VideoOpened = false;
+        }
     }
 }

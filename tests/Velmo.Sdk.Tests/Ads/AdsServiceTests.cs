@@ -1,4 +1,5 @@
 using Velmo.Engine;
+using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk.Tests.Ads;
 
@@ -88,6 +89,49 @@ public sealed class AdsServiceTests
         Assert.False(AdsHost.IsInSight("BannerAd") || host.Ads.IsBannerShowing());
         host.Ads.StartEnableBanner();
         Assert.True(AdsHost.IsInSight("BannerAd") && host.Ads.IsBannerShowing());
+    }
+
+    // The strip behind the banner stands for all layout that makes room for it.
+    [Theory]
+    [InlineData("fail")]
+    [InlineData("fail, hide")]
+    [InlineData("load, destroy")]
+    public void A_banner_asked_for_when_none_is_there_shows_and_is_made_room_for_only_once_one_has_loaded(string before)
+    {
+        using var host = new AdsHost(scripted: true);
+        var banner = host.Mediation.Banner;
+        foreach (var step in before.Split(", "))
+        {
+            Action happen = step switch
+            {
+                "fail" => () => banner.Report(AdEvent.LoadFailed),
+                "load" => () => banner.Report(AdEvent.Loaded),
+                "hide" => host.Ads.HideBanner,
+                _ => host.Ads.DestroyBanner,
+            };
+            happen();
+        }
+
+        var shows = banner.Shows;
+        host.Ads.ShowBanner();
+        host.Ads.CheckShowBanner();
+
+        Assert.False(AdsHost.IsInSight("BannerStrip") || host.Ads.IsBannerShowing());
+        Assert.Equal((shows, 2), (banner.Shows, banner.Requests.Count));
+        banner.Report(AdEvent.Loaded);
+        Assert.True(AdsHost.IsInSight("BannerStrip") && host.Ads.IsBannerShowing());
+    }
+
+    [Fact]
+    public void A_banner_hidden_while_its_ads_are_being_replaced_takes_its_strip_along()
+    {
+        using var host = new AdsHost();
+        Assert.True(AdsHost.IsInSight("BannerAd") && AdsHost.IsInSight("BannerStrip"));
+
+        host.Ads.ClearAds();
+        host.Ads.HideBanner();
+
+        Assert.False(AdsHost.IsInSight("BannerAd") || AdsHost.IsInSight("BannerStrip"));
     }
 
     [Theory]

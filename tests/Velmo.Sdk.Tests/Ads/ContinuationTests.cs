@@ -48,6 +48,118 @@ public sealed class ContinuationTests
         Assert.Equal(2.3, host.RunUntil(() => host.Continuations == 1), 0.06);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(WithOverlay)]
+    public void An_ad_that_never_reports_keeps_neither_its_caller_nor_the_next_ad_waiting(string settings)
+    {
+        using var host = Loaded(settings);
+        host.RequestInterstitial();
+        host.RunUntil(() => host.Continuations == 1);
+
+        // The network has used the ad up all the same.
+        Assert.Equal(2, host.Mediation.Interstitial.Requests.Count);
+        host.Mediation.Interstitial.Report(AdEvent.Loaded);
+        Assert.True(host.RequestInterstitial());
+        host.RunUntil(() => host.Mediation.Interstitial.Shows == 2);
+        host.Mediation.Interstitial.Report(AdEvent.Hidden);
+        host.Run(6);
+
+        Assert.Equal((2, 2), (host.Continuations, host.Mediation.Interstitial.Shows));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_app_open_ad_that_never_closes_lets_the_game_and_the_next_interstitial_go_on(bool standsIn)
+    {
+        using var host = Loaded("", "turn_off_focus_ads: false, show_app_open_ads: true, use_open_ads_as_interstitial: true");
+        host.Mediation.AppOpen.Report(AdEvent.Loaded);
+        if (standsIn)
+        {
+            host.SwitchAway(seconds: 20);
+            host.Run(0.2);
+        }
+        else
+        {
+            host.Ads.ShowAppOpenAds();
+        }
+
+        host.Mediation.AppOpen.Report(AdEvent.Displayed);
+        Assert.Equal((1, 0), (host.Mediation.AppOpen.Shows, Clock.Scale));
+
+        host.Run(5);
+
+        Assert.Equal((1, 2), (Clock.Scale, host.Mediation.AppOpen.Requests.Count));
+        Assert.True(host.RequestInterstitial());
+    }
+
+    [Fact]
+    public void A_video_that_never_reports_keeps_interstitials_away_only_so_long()
+    {
+        using var host = Loaded("");
+        host.Mediation.Rewarded.Report(AdEvent.Loaded);
+        host.RequestVideo();
+        Assert.False(host.RequestInterstitial());
+
+        host.Run(5);
+
+        Assert.True(host.RequestInterstitial());
+        Assert.Equal(2, host.Mediation.Rewarded.Requests.Count);
+        host.Mediation.Rewarded.Report(AdEvent.RewardReceived);
+        Assert.Equal(1, host.Rewards);
+    }
+
+    // Without a fade-out the next ad is asked for by the continuation itself; with one, while the overlay fades.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interstitial_asked_for_as_the_last_one_goes_has_the_overlay_too(bool fadeOut)
+    {
+        using var host = new AdsHost(settings: WithOverlay + ", adNetwork: { loadSeconds: 0 }");
+        var overlay = LoadingTransition.Instance!;
+        overlay.fadeOut = fadeOut;
+        var hasContinued = false;
+        host.Ads.ShowInterstitial(new() { level = 1 }, actionAfterAds: () =>
+        {
+            hasContinued = true;
+            Assert.True(fadeOut || host.RequestInterstitial());
+        });
+        host.WatchAd();
+        host.RunUntil(() => hasContinued);
+        if (fadeOut)
+        {
+            host.Step();
+            Assert.True(host.RequestInterstitial());
+        }
+
+        host.RunUntil(() => host.AdOnScreen is not null);
+        Assert.True(overlay.isShowing);
+        host.WatchAd();
+        host.RunUntil(() => !overlay.isShowing);
+
+        Assert.Equal(1, host.Continuations);
+        Assert.False(IsInputBlocked);
+    }
+
+    [Fact]
+    public void A_delay_longer_than_the_overlay_may_stay_is_cut_short_and_said_so_once()
+    {
+        using var host = Loaded(WithOverlay, "delay_after_in_load_before_ads: 30");
+        host.RequestInterstitial();
+        Assert.Equal(10.3, host.RunUntil(() => host.Mediation.Interstitial.Shows == 1), 0.04);
+        host.Mediation.Interstitial.Report(AdEvent.Hidden);
+        host.Mediation.Interstitial.Report(AdEvent.Loaded);
+        host.Run(1);
+
+        host.RequestInterstitial();
+        host.RunUntil(() => host.Mediation.Interstitial.Shows == 2);
+
+        var warning = Assert.Single(host.LogLines, line => line.Contains("delay_after_in_load_before_ads"));
+        Assert.Contains("30 s", warning);
+        Assert.Contains("10 s", warning);
+    }
+
     [Fact]
     public void An_overlay_that_fades_out_runs_the_continuation_behind_itself()
     {
@@ -115,10 +227,26 @@ public sealed class ContinuationTests
             return () => runs[index]++;
         }
 
+        // Some continuations ask for the next interstitial themselves.
+        void RequestInterstitial()
+        {
+            var count = Counted(continued);
+            var chains = Chance.Value < 0.3f;
+            host.Ads.ShowInterstitial(new(), Chance.Value < 0.5f, conditionLevel: false, () =>
+            {
+                count();
+                if (chains)
+                {
+                    RequestInterstitial();
+                }
+            });
+        }
+
         Action[] moves =
         [
-            () => host.Ads.ShowInterstitial(new(), Chance.Value < 0.5f, conditionLevel: false, Counted(continued)),
+            RequestInterstitial,
             () => host.Ads.ShowVideoAds(Counted(rewarded), "loss"),
+            host.Ads.ShowAppOpenAds,
             () => Chance.Pick(formats).Report(AdEvent.Loaded),
             () => Chance.Pick(formats).Report(Chance.Pick(Enum.GetValues<AdEvent>())),
             () => host.Run(Chance.Range(0, 3f)),
@@ -131,7 +259,7 @@ public sealed class ContinuationTests
 
         host.Run(2);
         host.Mediation.Interstitial.Report(AdEvent.Hidden);
-        host.Run(1);
+        host.Run(8);
 
         Assert.True(Prefs.GetInt("VELMO_INTER_COUNT") > 10 && rewarded.Sum() > 5, "The run has to get ads shown.");
         Assert.All(continued, runs => Assert.Equal(1, runs));

@@ -65,6 +65,9 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     protected virtual void OnListening() { }
 
+    /// <summary>Hears every report first.</summary>
+    protected virtual void OnReport(AdEvent happened) { }
+
     protected abstract void OnLoaded(AdReport report);
 
     protected abstract void OnLoadFailed(string message);
@@ -107,6 +110,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     private void Handle(AdReport report)
     {
+        OnReport(report.Event);
         switch (report.Event)
         {
             case AdEvent.Loaded:

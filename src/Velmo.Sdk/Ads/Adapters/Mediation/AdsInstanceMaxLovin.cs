@@ -139,6 +139,13 @@ public class AdsInstanceMaxLovin : AdsInstance
         rectangle.RequestWhenMissing();
     }
 
+    public override void OnAdsClosed()
+    {
+        base.OnAdsClosed();
+        interstitial.ReplaceUnreported();
+        appOpen.ReplaceUnreported();
+    }
+
     public override void ShowBanner() => banner.Show();
 
     public override void HideBanner() => banner.Hide();

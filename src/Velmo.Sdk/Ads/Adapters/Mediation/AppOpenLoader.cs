@@ -29,7 +29,14 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
         }
 
         standsInForInterstitial = asInterstitial;
-        Source.Show(Id);
+        ShowLoaded();
+
+        // Standing in, it is timed by the interstitial that it replaces.
+        if (!asInterstitial)
+        {
+            WhenUnreported(Adapter.OnAdsClosed);
+        }
+
         return true;
     }
 

@@ -16,11 +16,15 @@ internal sealed class BannerLoader(AdsInstanceMaxLovin adapter, IInlineAds sourc
 
     protected override string StateEventName => "banner";
 
+    // A failed or destroyed banner leaves its unit behind, with nothing in it to show.
+    private bool HasLoaded => State is AdsState.Loaded or AdsState.Showing or AdsState.Hidden;
+
+    /// <summary>Shows the banner, or, while none has loaded, the next one to load.</summary>
     public void Show()
     {
-        if (createdId is not null)
+        AdsManager.showBannerOnLoad = true;
+        if (createdId is not null && HasLoaded)
         {
-            AdsManager.showBannerOnLoad = true;
             PostState("show");
             Source.Show(createdId);
             Become(AdsState.Showing);
@@ -30,11 +34,22 @@ internal sealed class BannerLoader(AdsInstanceMaxLovin adapter, IInlineAds sourc
     public void Hide()
     {
         AdsManager.showBannerOnLoad = false;
-        if (createdId is not null)
+        if (createdId is null)
         {
-            PostState("hide");
-            Source.Hide(createdId);
+            return;
+        }
+
+        PostState("hide");
+        Source.Hide(createdId);
+
+        // A failed banner stays failed, so that it is still requested again when the banner is checked.
+        if (HasLoaded)
+        {
             Become(AdsState.Hidden);
+        }
+        else
+        {
+            Announce(isShowing: false);
         }
     }
 

@@ -1,3 +1,4 @@
+using Velmo.Engine;
 using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
@@ -6,7 +7,25 @@ namespace Velmo.Sdk;
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
+    private int shows;
+
+    // The show that was asked for and that the mediation service has not yet reported closed or failed, if any.
+    private int outstandingShow;
+
     public bool IsReady => Id is { Length: > 0 } id && Source.IsReady(id);
+
+    /// <summary>
+    /// Requests a fresh ad when the last one shown was never reported on: it counts as closed, and the mediation service has
+    /// used it up all the same.
+    /// </summary>
+    public void ReplaceUnreported()
+    {
+        if (outstandingShow != 0)
+        {
+            outstandingShow = 0;
+            Request();
+        }
+    }
 
     /// <summary>Tells analytics that the player is back on the screen that the ad covered.</summary>
     protected static void PostReturnToGame() => new VelmoLogLastScreenView().Post();
@@ -23,6 +42,37 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     {
         PostState("show");
         AdDurationTracker.Instance.OnAdShowedFullScreenContent();
+        ShowLoaded();
+    }
+
+    protected void ShowLoaded()
+    {
+        outstandingShow = ++shows;
         Source.Show(Id);
+    }
+
+    /// <summary>Does something about the show just asked for, if the mediation service never reports on it.</summary>
+    protected void WhenUnreported(Action unreported) => Adapter.StartRoutine(WhenUnreported(outstandingShow, unreported));
+
+    // Before the format hears of it: it may tell the adapter that the ad has closed.
+    protected override void OnReport(AdEvent happened)
+    {
+        if (happened is AdEvent.Hidden or AdEvent.DisplayFailed)
+        {
+            outstandingShow = 0;
+        }
+    }
+
+    private IEnumerable<Wait> WhenUnreported(int show, Action unreported)
+    {
+        foreach (var wait in AdSilence.For(AdSilence.DefaultSeconds))
+        {
+            yield return wait;
+        }
+
+        if (outstandingShow == show)
+        {
+            unreported();
+        }
     }
 }

@@ -23,6 +23,9 @@ internal sealed class RewardedLoader(AdsInstanceMaxLovin adapter, IFullScreenAds
         {
             ShowTimed();
             earned = false;
+
+            // Rewarded videos leave game time and the interstitial's caller alone, so only the video needs replacing.
+            WhenUnreported(ReplaceUnreported);
         }
     }
 
