@@ -19,12 +19,20 @@ public sealed class RegistryTests
     }
 
     [Fact]
-    public void A_service_that_fails_to_start_stops_those_after_it()
+    public void A_service_that_fails_to_start_is_named_in_the_log_and_the_others_start_all_the_same()
     {
-        using var host = new FrameworkHost(new Starter(() => throw new InvalidOperationException("No luck")), new Slow(started));
+        using var host = new FrameworkHost(
+            new Starter(() => throw new InvalidOperationException("No luck")),
+            new Slow(started, failure: "Lost on the way"),
+            new VelmoAudioService());
 
-        host.ExpectError("No luck");
-        Assert.Empty(started);
+        host.ExpectError($"The service {nameof(Starter)} failed to start");
+        Assert.Equal(["slow begins"], started);
+        Assert.Contains("AudioManager initialized", host.LogLines);
+
+        host.Step();
+        host.ExpectError($"The service {nameof(Slow)} failed to start, and the others start without it: {typeof(IOException)}");
+        Assert.Equal(3, new IntDataPref("lives", 3).Value);
     }
 
     [Fact]
@@ -79,13 +87,13 @@ public sealed class RegistryTests
         public void Initialize() => start();
     }
 
-    private sealed class Slow(List<string> started) : VelmoServiceSo, IServiceInitializeAsync
+    private sealed class Slow(List<string> started, string? failure = null) : VelmoServiceSo, IServiceInitializeAsync
     {
         public async Task InitializeAsync()
         {
             started.Add("slow begins");
             await Wait.NextFrame;
-            started.Add("slow ends");
+            started.Add(failure is null ? "slow ends" : throw new IOException(failure));
         }
     }
 
