@@ -1,3 +1,5 @@
+using Velmo.Framework.Features;
+
 namespace Velmo.Framework.Tests.Systems;
 
 public sealed class SavedValueTests
@@ -26,6 +28,8 @@ public sealed class SavedValueTests
         { "UserLevel_Classic", Text("two"), () => Service<UserDataService>.Require().GetLevel(), 1 },
         { "Game_Resource_Coin", key => Prefs.SetFloat(key, 4.5f), () => Inventory.GetResource(GameResource.Coin), 0 },
         { "Music_Volume", Text("loud"), () => Service<AudioService>.Require().GetVolume(AudioTracks.Music), 1f },
+        { "Sound_Volume", key => Prefs.SetFloat(key, 7), () => Service<AudioService>.Require().GetVolume(AudioTracks.Sound), 1f },
+        { "Sound_Volume", key => Prefs.SetFloat(key, float.NaN), () => Service<AudioService>.Require().GetVolume(AudioTracks.Sound), 1f },
         { "VelmoVibrationKey", Text("off"), () => new VelmoVibrationService { dataService = Data }.GetVibrationState(), true },
         { "count", Text("five"), () => new IntDataPref("count", 5).Value, 5 },
         { "stamp", Text("12:30"), () => new LongDataPref("stamp").Value, 0L },
@@ -43,13 +47,17 @@ public sealed class SavedValueTests
     private static InventoryService Inventory => Service<InventoryService>.Require();
 
     [Fact]
-    public void A_missing_value_gives_its_default()
+    public void A_missing_value_or_member_gives_its_default()
     {
         using var host = new FrameworkHost();
         Assert.Null(Data.GetString("key"));
         Assert.Equal("Wren", Data.GetString("key", "Wren"));
         Assert.Null(Data.GetData<ResourceData>("key"));
         Assert.True(new VelmoVibrationService { dataService = Data }.GetVibrationState());
+
+        Prefs.SetString("daily", """{"dayClaimed": null, "currentStreak": 2}""");
+        var daily = Data.GetData<DailyRewardData>("daily")!;
+        Assert.Equal((0, 2), (daily.dayClaimed.Count, daily.currentStreak));
         Assert.DoesNotContain(host.LogEntries, entry => entry.Level == LogLevel.Warning);
     }
 

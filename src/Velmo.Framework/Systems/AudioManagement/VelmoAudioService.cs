@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmo.Framework.Systems;
 
 /// <summary>
@@ -36,9 +38,7 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     }
 
     public override float GetVolume(AudioTracks track) =>
-        audioStates.TryGetValue(track, out var volume)
-            ? volume
-            : audioStates[track] = dataService.Required.GetFloat(VolumeKey(track), volumeDefault);
+        audioStates.TryGetValue(track, out var volume) ? volume : audioStates[track] = ReadVolume(track);
 
     public override void SetVolume(AudioTracks track, float volume)
     {
@@ -81,6 +81,18 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     }
 
     private static string VolumeKey(AudioTracks track) => $"{track}_Volume";
+
+    private float ReadVolume(AudioTracks track)
+    {
+        var saved = dataService.Required.GetFloat(VolumeKey(track), volumeDefault);
+        if (saved is >= 0 and <= 1)
+        {
+            return saved;
+        }
+
+        DamagedValues.Report(VolumeKey(track), saved.ToString(CultureInfo.InvariantCulture), "is not a volume from 0 to 1");
+        return volumeDefault;
+    }
 
     private async Task LoadAndPlaySound(AudioId id, float volume)
     {

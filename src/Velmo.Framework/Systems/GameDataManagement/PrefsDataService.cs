@@ -8,6 +8,9 @@ namespace Velmo.Framework.Systems;
 /// </summary>
 public sealed class PrefsDataService : DataService
 {
+    // A null where a record holds a list would fail whoever uses the list; the member keeps the value it starts with.
+    private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
+
     public override bool HasKey(string key) => Prefs.Has(key);
 
     public override void DeleteKey(string key) => Prefs.Delete(key);
@@ -40,7 +43,7 @@ public sealed class PrefsDataService : DataService
 
         try
         {
-            return JsonConvert.DeserializeObject<T>(json);
+            return JsonConvert.DeserializeObject<T>(json, Reading);
         }
         catch (JsonException failure)
         {
