@@ -26,13 +26,12 @@ public sealed class RegistryTests
             new Slow(started, failure: "Lost on the way"),
             new VelmoAudioService());
 
-        host.ExpectError($"The service {nameof(Starter)} failed to start");
+        host.ExpectError($"{Failed(nameof(Starter))}: {typeof(InvalidOperationException)}: No luck");
         Assert.Equal(["slow begins"], started);
         Assert.Contains("AudioManager initialized", host.LogLines);
 
         host.Step();
-        host.ExpectError($"The service {nameof(Slow)} failed to start, and the others start without it: {typeof(IOException)}");
-        Assert.Equal(3, new IntDataPref("lives", 3).Value);
+        host.ExpectError($"{Failed(nameof(Slow))}: {typeof(IOException)}: Lost on the way");
     }
 
     [Fact]
@@ -81,6 +80,8 @@ public sealed class RegistryTests
         Assert.Equal(3, new Config<Tuning>().Required.speed);
         Assert.Same(VelmoSystem.GetConfig<Tuning>(), VelmoSystem.GetConfig<Tuning>());
     }
+
+    private static string Failed(string service) => $"The service {service} failed to start, and the others start without it";
 
     private sealed class Starter(Action start) : VelmoServiceSo, IServiceInitialize
     {

@@ -17,7 +17,8 @@ public sealed class LevelServiceTests
 
         var read = new VelmoLevelService { config = config }.GetLevelData<LevelData>(level, GameMode.Classic, loop: loop);
         var awaited = new VelmoLevelServiceAsync { config = config }.GetLevelData<LevelData>(level, GameMode.Classic, loop: loop);
-        var unfiled = new VelmoLevelService { config = config, path = "" }.GetLevelData<LevelData>(level, GameMode.Classic, loop: loop);
+        var unfiled = new VelmoLevelService { config = config, path = "" }
+            .GetLevelData<LevelData>(level, GameMode.Classic, loop: loop);
 
         Assert.Equal((level, level, level), (read?.level, host.Await(awaited)?.level, unfiled?.level));
     }

@@ -23,19 +23,19 @@ public sealed class SavedValueTests
         Assert.Equal(long.MinValue, new LongDataPref("long").Value);
     }
 
-    public static TheoryData<string, Action<string>, Func<object?>, object?> DamagedValues => new()
+    public static TheoryData<string, Action<string>, Func<object?>, object?> Damaged => new()
     {
         { "UserLevel_Classic", Text("two"), () => Service<UserDataService>.Require().GetLevel(), 1 },
         { "Game_Resource_Coin", key => Prefs.SetFloat(key, 4.5f), () => Inventory.GetResource(GameResource.Coin), 0 },
-        { "Music_Volume", Text("loud"), () => Service<AudioService>.Require().GetVolume(AudioTracks.Music), 1f },
-        { "Sound_Volume", key => Prefs.SetFloat(key, 7), () => Service<AudioService>.Require().GetVolume(AudioTracks.Sound), 1f },
-        { "Sound_Volume", key => Prefs.SetFloat(key, float.NaN), () => Service<AudioService>.Require().GetVolume(AudioTracks.Sound), 1f },
+        { "Music_Volume", Text("loud"), () => Volume(AudioTracks.Music), 1f },
+        { "Sound_Volume", key => Prefs.SetFloat(key, 7), () => Volume(AudioTracks.Sound), 1f },
+        { "Sound_Volume", key => Prefs.SetFloat(key, float.NaN), () => Volume(AudioTracks.Sound), 1f },
         { "VelmoVibrationKey", Text("off"), () => new VelmoVibrationService { dataService = Data }.GetVibrationState(), true },
         { "count", Text("five"), () => new IntDataPref("count", 5).Value, 5 },
         { "stamp", Text("12:30"), () => new LongDataPref("stamp").Value, 0L },
         { "stamp", Text("99999999999999999999"), () => new LongDataPref("stamp").Value, 0L },
         { "stamp", Number(5), () => new LongDataPref("stamp").Value, 0L },
-        { "name", Number(3), () => new StringDataPref("name", "Wren") is var name ? (name.Value, name.Exist) : default, ("Wren", false) },
+        { "name", Number(3), ReadName, ("Wren", false) },
         { "name", Number(3), () => Data.GetString("name"), null },
         { "price", Text("{oops"), () => Data.GetData<ResourceData>("price"), null },
         { "price", Text("""{"quantity": "many"}"""), () => Data.GetData<ResourceData>("price"), null },
@@ -62,7 +62,7 @@ public sealed class SavedValueTests
     }
 
     [Theory]
-    [MemberData(nameof(DamagedValues))]
+    [MemberData(nameof(Damaged))]
     public void A_value_of_another_kind_or_shape_reads_as_absent_and_is_reported_once(
         string key, Action<string> damage, Func<object?> read, object? expected)
     {
@@ -94,9 +94,8 @@ public sealed class SavedValueTests
         Assert.Equal((20, 0), (host.Coins, host.Game.DailyReward.data.currentStreak));
         Assert.Equal(0, host.Game.Chests.data.currentChestIndex);
         Assert.True(host.Game.Lives.CanPlay());
-        Assert.Equal(
-            ["chest_progress", "daily_reward", "TimeStartCountRefill"],
-            host.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split('"')[1]).Order());
+        var warned = host.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split('"')[1]);
+        Assert.Equal(["chest_progress", "daily_reward", "TimeStartCountRefill"], warned.Order());
     }
 
     [Fact]
@@ -131,6 +130,10 @@ public sealed class SavedValueTests
         name.Clear();
         Assert.Equal((false, "Wren"), (name.Exist, name.Value));
     }
+
+    private static object ReadName() => new StringDataPref("name", "Wren") is var name ? (name.Value, name.Exist) : default;
+
+    private static float Volume(AudioTracks track) => Service<AudioService>.Require().GetVolume(track);
 
     private static Action<string> Text(string text) => key => Prefs.SetString(key, text);
 

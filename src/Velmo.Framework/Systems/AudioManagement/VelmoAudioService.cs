@@ -24,7 +24,8 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     private AudioId currentMusic;
     private Tween? switchFade;
 
-    public VelmoAudioService() => clips = new(id => loadServiceAsync.Required.LoadAsync<AudioClip>(AssetPath.Join(path, $"{id}")));
+    public VelmoAudioService() =>
+        clips = new(id => loadServiceAsync.Required.LoadAsync<AudioClip>(AssetPath.Join(path, $"{id}")));
 
     private bool IsMusicPlaying => musicAudioSource is { Clip: not null, IsPlaying: true };
 
