@@ -11,6 +11,9 @@ public static class Chance
     /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="end"/>.</summary>
     public static int Range(int min, int end) => end <= min ? min : Source.Next(min, end);
 
+    /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="end"/>.</summary>
+    public static long Range(long min, long end) => end <= min ? min : Source.NextInt64(min, end);
+
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];

@@ -12,6 +12,9 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Find(key) is not null;
 
+    /// <summary>Whether the key holds a value of that kind: <see cref="int"/>, <see cref="float"/> or text.</summary>
+    public static bool Holds<T>(string key) => Store.Find(key) is T;
+
     public static int GetInt(string key, int fallback = 0) => Store.Find(key) is int value ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => Store.Find(key) is float value ? value : fallback;

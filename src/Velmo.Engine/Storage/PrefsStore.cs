@@ -32,6 +32,7 @@ internal sealed class PrefsStore(PrefsFile file) : IDisposable
     public void Clear()
     {
         changed |= values.Count > 0;
+        changed |= file.ForgetOtherSections();
         values.Clear();
     }
 

@@ -11,7 +11,10 @@ public sealed class VelmoServicesManager : DataAsset
 
     private IEnumerable<VelmoServiceSo> Listed => servicesObject.OfType<VelmoServiceSo>();
 
-    /// <summary>Registers every service, and only then starts them, so that each can look up any other as it starts.</summary>
+    /// <summary>
+    /// Registers every service, and only then starts them, so that each can look up any other as it starts. A service that
+    /// fails to start is logged by name, and the others start all the same.
+    /// </summary>
     public void Resolve()
     {
         foreach (var service in Listed)
@@ -21,8 +24,7 @@ public sealed class VelmoServicesManager : DataAsset
 
         foreach (var service in Listed)
         {
-            (service as IServiceInitialize)?.Initialize();
-            (service as IServiceInitializeAsync)?.InitializeAsync().Forget();
+            Start(service);
         }
     }
 
@@ -53,6 +55,39 @@ public sealed class VelmoServicesManager : DataAsset
         service = typeof(T).IsInterface ? null : Listed.OfType<T>().FirstOrDefault();
         return service is not null;
     }
+
+    private static void Start(VelmoServiceSo service)
+    {
+        try
+        {
+            (service as IServiceInitialize)?.Initialize();
+        }
+        catch (Exception failure)
+        {
+            ReportFailedStart(service, failure);
+            return;
+        }
+
+        if (service is IServiceInitializeAsync starting)
+        {
+            StartAsync(service, starting).Forget();
+        }
+    }
+
+    private static async Task StartAsync(VelmoServiceSo service, IServiceInitializeAsync starting)
+    {
+        try
+        {
+            await starting.InitializeAsync();
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            ReportFailedStart(service, failure);
+        }
+    }
+
+    private static void ReportFailedStart(VelmoServiceSo service, Exception failure) =>
+        Log.Error($"The service {service.GetType().Name} failed to start, and the others start without it: {failure}");
 
     private bool TryGetDirty<T>([NotNullWhen(true)] out T? service)
         where T : class

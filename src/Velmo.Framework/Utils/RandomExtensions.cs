@@ -2,7 +2,8 @@
 public static class RandomExtensions
 {
     /// <summary>Both bounds are included.</summary>
-    public static int Rand(this int min, int max) => Chance.Range(min, max + 1);
+    public static int Rand(this int min, int max) =>
+        max < int.MaxValue ? Chance.Range(min, max + 1) : (int)Chance.Range(min, (long)max + 1);
 
     public static float Rand(this float min, float max) => Chance.Range(min, max);
 

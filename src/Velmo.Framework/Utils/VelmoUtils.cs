@@ -17,9 +17,13 @@ public static partial class VelmoUtils
 
     public static string ToLogString(this GameResourceType type) => ConvertToLogParam(type.ToString());
 
-    /// <exception cref="ArgumentException">No member has that name, in that case.</exception>
+    /// <summary>The member of that name, in that case. Numbers and lists of names are not names.</summary>
+    /// <exception cref="ArgumentException">No member has that name.</exception>
     public static T ToEnum<T>(this string text)
-        where T : struct, Enum => Enum.Parse<T>(text);
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(text, StringComparer.Ordinal)
+            ? Enum.Parse<T>(text)
+            : throw new ArgumentException($"{typeof(T).Name} has no member named \"{text}\".", nameof(text));
 
     public static void SetActiveAll(this IEnumerable<Component> components, bool active)
     {

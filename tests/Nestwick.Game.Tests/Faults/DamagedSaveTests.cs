@@ -22,6 +22,26 @@ public sealed class DamagedSaveTests
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, "prefs.damaged-1.json")));
     }
 
+    [Fact]
+    public void One_unreadable_entry_in_the_preference_file_costs_the_player_nothing_else()
+    {
+        using var game = AtHome(frontier: 5);
+        game.Record.AddCoin(677);
+        var (path, damaged) = (Path.Combine(game.DataFolder, "prefs.json"), "");
+
+        game.Restart(whileClosed: () =>
+        {
+            var prefs = JObject.Parse(File.ReadAllText(path));
+            prefs["ints"]!["VELMO_APP_OPEN_COUNT"] = "two";
+            File.WriteAllText(path, damaged = prefs.ToString());
+        });
+
+        Assert.Equal((5, 777), (game.Record.level, game.Record.coin));
+        Assert.Empty(game.AssertPlayable());
+        Assert.Contains(game.LogLines, line => line.Contains("\"VELMO_APP_OPEN_COUNT\": \"two\""));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataFolder, "prefs.damaged-1.json")));
+    }
+
     [Theory]
     [MemberData(nameof(Damage.Kinds), MemberType = typeof(Damage))]
     public void A_damaged_record_is_kept_and_play_starts_afresh(string kind) =>

@@ -12,11 +12,25 @@ public sealed class PrefsTests
         new string('[', 5000),
         "[]",
         "null",
-        """{"ints": {"level": "two"}}""",
-        """{"ints": {"level": 99999999999}}""",
-        """{"strings": {"a": null}}""",
+        """{"ints": {"level": 5}, "floats": []}""",
         """{"level": 4}""",
     ];
+
+    // Each beside sound entries of all three kinds, under the key "bad" unless the key is the damage.
+    public static TheoryData<string, string, string> DamagedEntries => new()
+    {
+        { "ints", "\"bad\"", "\"two\"" },
+        { "ints", "\"bad\"", "99999999999" },
+        { "ints", "\"bad\"", "2.5" },
+        { "ints", "\"bad\"", "true" },
+        { "floats", "\"bad\"", "\"loud\"" },
+        { "floats", "\"bad\"", "null" },
+        { "strings", "\"bad\"", "null" },
+        { "strings", "\"bad\"", "3" },
+        { "strings", "\"bad\"", "{\"a\": [1]}" },
+        { "strings", "\"bad\"", "\"half \\ud83d\"" },
+        { "strings", "\"half \\ud83d\"", "\"Wren\"" },
+    };
 
     [Fact]
     public void Values_come_back_exactly_whatever_the_culture()
@@ -84,6 +98,78 @@ public sealed class PrefsTests
         Assert.Equal(damaged, File.ReadAllText(PathOf(host, "prefs.damaged-1.json")));
         Assert.Equal("again", File.ReadAllText(PathOf(host, "prefs.damaged-2.json")));
         Assert.Contains("is damaged", File.ReadAllText(PathOf(host, "game.log")));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedEntries))]
+    public void An_entry_of_the_wrong_kind_is_left_out_and_kept_on_disk_with_the_rest_read(
+        string section, string key, string value)
+    {
+        Dictionary<string, string> entries = new()
+        {
+            ["ints"] = "\"level\": 5, \"coins\": 777",
+            ["floats"] = "\"volume\": 0.5",
+            ["strings"] = "\"name\": \"Wren\"",
+        };
+        entries[section] += $", {key}: {value}";
+        var file = $"{{{string.Join(", ", entries.Select(entry => $"\"{entry.Key}\": {{{entry.Value}}}"))}}}";
+        using var host = new TestHost();
+
+        host.Relaunch(() => File.WriteAllText(PathOf(host, "prefs.json"), file));
+
+        Assert.Equal((5, 777, 0.5f), (Prefs.GetInt("level"), Prefs.GetInt("coins"), Prefs.GetFloat("volume")));
+        Assert.Equal("Wren", Prefs.GetString("name"));
+        Assert.False(Prefs.Has("bad"));
+        Assert.Equal(file, File.ReadAllText(PathOf(host, "prefs.damaged-1.json")));
+        var line = Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning).Message;
+        Assert.Contains($"{key}: {value}", line);
+        Assert.Contains("prefs.damaged-1.json", line);
+
+        // Mended at once, so that the next launch finds nothing more to keep aside.
+        host.Relaunch();
+        Assert.Equal((5, "Wren"), (Prefs.GetInt("level"), Prefs.GetString("name")));
+        Assert.False(File.Exists(PathOf(host, "prefs.damaged-2.json")));
+    }
+
+    [Fact]
+    public void Whole_numbers_in_any_spelling_are_ints_and_texts_that_parse_are_floats()
+    {
+        using var host = new TestHost();
+        host.Relaunch(() => File.WriteAllText(
+            PathOf(host, "prefs.json"),
+            """
+            {"ints": {"level": 5.0, "coins": 7.77e2, "debt": -3E0, "most": 2147483647.000},
+             "floats": {"none": "NaN", "low": "-Infinity", "half": "0.5"}}
+            """));
+
+        Assert.Equal((5, 777), (Prefs.GetInt("level"), Prefs.GetInt("coins")));
+        Assert.Equal((-3, int.MaxValue), (Prefs.GetInt("debt"), Prefs.GetInt("most")));
+        Assert.Equal(
+            (float.NaN, float.NegativeInfinity, 0.5f), (Prefs.GetFloat("none"), Prefs.GetFloat("low"), Prefs.GetFloat("half")));
+        Assert.DoesNotContain(host.LogEntries, entry => entry.Level == LogLevel.Warning);
+        Assert.False(File.Exists(PathOf(host, "prefs.damaged-1.json")));
+    }
+
+    [Fact]
+    public void A_section_of_a_later_version_is_kept_through_saves_until_everything_is_deleted()
+    {
+        const string later = """{"stamp": 12345678901234567890, "when": [1, "two"]}""";
+        using var host = new TestHost();
+        var file = """{"ints": {"level": 5}, "longs": """ + later + """, "strings": {}}""";
+        host.Relaunch(() => File.WriteAllText(PathOf(host, "prefs.json"), file));
+
+        Assert.Equal(5, Prefs.GetInt("level"));
+        Assert.Contains(host.LogLines, line => line.Contains("\"longs\""));
+        Prefs.SetInt("level", 6);
+        host.Relaunch();
+
+        Assert.Equal(6, Prefs.GetInt("level"));
+        Assert.Contains($"\"longs\": {later}", File.ReadAllText(PathOf(host, "prefs.json")));
+        Assert.False(File.Exists(PathOf(host, "prefs.damaged-1.json")));
+
+        Prefs.DeleteAll();
+        host.Relaunch();
+        Assert.DoesNotContain("longs", File.ReadAllText(PathOf(host, "prefs.json")));
     }
 
     [Theory]

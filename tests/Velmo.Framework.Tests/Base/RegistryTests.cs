@@ -19,12 +19,19 @@ public sealed class RegistryTests
     }
 
     [Fact]
-    public void A_service_that_fails_to_start_stops_those_after_it()
+    public void A_service_that_fails_to_start_is_named_in_the_log_and_the_others_start_all_the_same()
     {
-        using var host = new FrameworkHost(new Starter(() => throw new InvalidOperationException("No luck")), new Slow(started));
+        using var host = new FrameworkHost(
+            new Starter(() => throw new InvalidOperationException("No luck")),
+            new Slow(started, failure: "Lost on the way"),
+            new VelmoAudioService());
 
-        host.ExpectError("No luck");
-        Assert.Empty(started);
+        host.ExpectError($"{Failed(nameof(Starter))}: {typeof(InvalidOperationException)}: No luck");
+        Assert.Equal(["slow begins"], started);
+        Assert.Contains("AudioManager initialized", host.LogLines);
+
+        host.Step();
+        host.ExpectError($"{Failed(nameof(Slow))}: {typeof(IOException)}: Lost on the way");
     }
 
     [Fact]
@@ -74,18 +81,20 @@ public sealed class RegistryTests
         Assert.Same(VelmoSystem.GetConfig<Tuning>(), VelmoSystem.GetConfig<Tuning>());
     }
 
+    private static string Failed(string service) => $"The service {service} failed to start, and the others start without it";
+
     private sealed class Starter(Action start) : VelmoServiceSo, IServiceInitialize
     {
         public void Initialize() => start();
     }
 
-    private sealed class Slow(List<string> started) : VelmoServiceSo, IServiceInitializeAsync
+    private sealed class Slow(List<string> started, string? failure = null) : VelmoServiceSo, IServiceInitializeAsync
     {
         public async Task InitializeAsync()
         {
             started.Add("slow begins");
             await Wait.NextFrame;
-            started.Add("slow ends");
+            started.Add(failure is null ? "slow ends" : throw new IOException(failure));
         }
     }
 

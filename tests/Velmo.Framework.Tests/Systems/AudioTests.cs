@@ -29,6 +29,19 @@ public sealed class AudioTests
     }
 
     [Fact]
+    public void Without_a_folder_a_clip_is_asked_for_by_its_name_alone()
+    {
+        audio.path = "";
+        using var host = Listening();
+
+        audio.PlaySound(AudioId.ButtonClick);
+        host.Step();
+
+        Assert.Equal(["ButtonClick"], loader.requests);
+        Assert.Equal(Level, Heard(host), 3);
+    }
+
+    [Fact]
     public void A_failed_load_releases_its_waiters_with_nothing_and_is_tried_again()
     {
         using var host = Listening();

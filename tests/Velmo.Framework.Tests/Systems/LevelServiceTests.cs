@@ -17,8 +17,10 @@ public sealed class LevelServiceTests
 
         var read = new VelmoLevelService { config = config }.GetLevelData<LevelData>(level, GameMode.Classic, loop: loop);
         var awaited = new VelmoLevelServiceAsync { config = config }.GetLevelData<LevelData>(level, GameMode.Classic, loop: loop);
+        var unfiled = new VelmoLevelService { config = config, path = "" }
+            .GetLevelData<LevelData>(level, GameMode.Classic, loop: loop);
 
-        Assert.Equal((level, level), (read?.level, host.Await(awaited)?.level));
+        Assert.Equal((level, level, level), (read?.level, host.Await(awaited)?.level, unfiled?.level));
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Velmo.Framework.Features;
 
 namespace Velmo.Framework.Tests.Systems;
 
@@ -23,20 +23,79 @@ public sealed class SavedValueTests
         Assert.Equal(long.MinValue, new LongDataPref("long").Value);
     }
 
+    public static TheoryData<string, Action<string>, Func<object?>, object?> Damaged => new()
+    {
+        { "UserLevel_Classic", Text("two"), () => Service<UserDataService>.Require().GetLevel(), 1 },
+        { "Game_Resource_Coin", key => Prefs.SetFloat(key, 4.5f), () => Inventory.GetResource(GameResource.Coin), 0 },
+        { "Music_Volume", Text("loud"), () => Volume(AudioTracks.Music), 1f },
+        { "Sound_Volume", key => Prefs.SetFloat(key, 7), () => Volume(AudioTracks.Sound), 1f },
+        { "Sound_Volume", key => Prefs.SetFloat(key, float.NaN), () => Volume(AudioTracks.Sound), 1f },
+        { "VelmoVibrationKey", Text("off"), () => new VelmoVibrationService { dataService = Data }.GetVibrationState(), true },
+        { "count", Text("five"), () => new IntDataPref("count", 5).Value, 5 },
+        { "stamp", Text("12:30"), () => new LongDataPref("stamp").Value, 0L },
+        { "stamp", Text("99999999999999999999"), () => new LongDataPref("stamp").Value, 0L },
+        { "stamp", Number(5), () => new LongDataPref("stamp").Value, 0L },
+        { "name", Number(3), ReadName, ("Wren", false) },
+        { "name", Number(3), () => Data.GetString("name"), null },
+        { "price", Text("{oops"), () => Data.GetData<ResourceData>("price"), null },
+        { "price", Text("""{"quantity": "many"}"""), () => Data.GetData<ResourceData>("price"), null },
+        { "price", Number(1), () => Data.GetData<ResourceData>("price"), null },
+    };
+
+    private static DataService Data => Service<DataService>.Require();
+
+    private static InventoryService Inventory => Service<InventoryService>.Require();
+
     [Fact]
-    public void A_missing_value_gives_its_default_and_a_spoilt_one_throws()
+    public void A_missing_value_or_member_gives_its_default()
     {
         using var host = new FrameworkHost();
-        var data = new PrefsDataService();
-        Assert.Null(data.GetString("key"));
-        Assert.Null(data.GetData<ResourceData>("key"));
-        Assert.True(new VelmoVibrationService { dataService = data }.GetVibrationState());
+        Assert.Null(Data.GetString("key"));
+        Assert.Equal("Wren", Data.GetString("key", "Wren"));
+        Assert.Null(Data.GetData<ResourceData>("key"));
+        Assert.True(new VelmoVibrationService { dataService = Data }.GetVibrationState());
 
-        Prefs.SetString("key", "{oops");
+        Prefs.SetString("daily", """{"dayClaimed": null, "currentStreak": 2}""");
+        var daily = Data.GetData<DailyRewardData>("daily")!;
+        Assert.Equal((0, 2), (daily.dayClaimed.Count, daily.currentStreak));
+        Assert.DoesNotContain(host.LogEntries, entry => entry.Level == LogLevel.Warning);
+    }
 
-        Assert.ThrowsAny<JsonException>(() => data.GetData<ResourceData>("key"));
-        Assert.Throws<FormatException>(() => new LongDataPref("key"));
-        host.ExpectError("{oops");
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_value_of_another_kind_or_shape_reads_as_absent_and_is_reported_once(
+        string key, Action<string> damage, Func<object?> read, object? expected)
+    {
+        using var host = new FrameworkHost(new UserDataService(), new VelmoInventoryService(), new VelmoAudioService());
+        damage(key);
+        host.Restart(new UserDataService(), new VelmoInventoryService(), new VelmoAudioService());
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(expected, read());
+            host.Step();
+        }
+
+        var warning = Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains($"The saved value \"{key}\"", warning.Message);
+    }
+
+    [Fact]
+    public void The_game_starts_whole_over_damaged_records_and_begins_them_afresh()
+    {
+        using var host = new SampleHost(coins: 20);
+        host.Game.Lives.ReduceLive();
+        Prefs.SetString("daily_reward", """{"currentStreak": 3, "lastTimeLogin": "yesterday"}""");
+        Prefs.SetString("chest_progress", "{");
+        Prefs.SetString("TimeStartCountRefill", "soon");
+
+        host.Reopen(hours: 1);
+
+        Assert.Equal((20, 0), (host.Coins, host.Game.DailyReward.data.currentStreak));
+        Assert.Equal(0, host.Game.Chests.data.currentChestIndex);
+        Assert.True(host.Game.Lives.CanPlay());
+        var warned = host.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split('"')[1]);
+        Assert.Equal(["chest_progress", "daily_reward", "TimeStartCountRefill"], warned.Order());
     }
 
     [Fact]
@@ -71,4 +130,12 @@ public sealed class SavedValueTests
         name.Clear();
         Assert.Equal((false, "Wren"), (name.Exist, name.Value));
     }
+
+    private static object ReadName() => new StringDataPref("name", "Wren") is var name ? (name.Value, name.Exist) : default;
+
+    private static float Volume(AudioTracks track) => Service<AudioService>.Require().GetVolume(track);
+
+    private static Action<string> Text(string text) => key => Prefs.SetString(key, text);
+
+    private static Action<string> Number(int number) => key => Prefs.SetInt(key, number);
 }

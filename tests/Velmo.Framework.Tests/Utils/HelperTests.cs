@@ -12,6 +12,26 @@ public sealed class HelperTests
     public void Names_become_snake_case_without_their_parentheses(string name, string expected) =>
         Assert.Equal(expected, VelmoUtils.ConvertToLogParam(name));
 
+    [Theory]
+    [InlineData("Lives", GameResource.Lives)]
+    [InlineData("2", null)]
+    [InlineData("-1", null)]
+    [InlineData("Coin, Lives", null)]
+    [InlineData("coin", null)]
+    [InlineData(" Coin", null)]
+    [InlineData("", null)]
+    public void Only_a_member_name_in_its_own_case_becomes_a_member(string text, GameResource? expected)
+    {
+        if (expected is { } member)
+        {
+            Assert.Equal(member, text.ToEnum<GameResource>());
+        }
+        else
+        {
+            Assert.Throws<ArgumentException>(() => text.ToEnum<GameResource>());
+        }
+    }
+
     [Fact]
     public void Halves_round_to_the_even_neighbour() =>
         Assert.Equal([2, 4, -2, 2, 4, 12], [2.5f.Int(), 3.5f.Int(), (-2.5f).Int(), 5.Round(2), 7.Round(2), 0.125f.Percent()]);
@@ -22,6 +42,9 @@ public sealed class HelperTests
         using var host = new TestHost();
 
         Assert.Equal([1, 2, 3], Draws(() => 1.Rand(3)).Order());
+        Assert.Equal([3], Draws(() => 3.Rand(3)));
+        Assert.Contains(Draws(() => 0.Rand(int.MaxValue)), draw => draw > int.MaxValue / 2);
+        Assert.Contains(Draws(() => int.MinValue.Rand(int.MaxValue)), draw => draw < 0);
         Assert.Equal([1], Draws(() => new List<int> { 1, 2, 2 }.Rand(2)));
         Assert.Equal(2, new List<int> { 2, 2 }.Rand(2));
         Assert.Throws<ArgumentOutOfRangeException>(() => new List<int>().Rand(2));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmo.Framework.Systems;
 
 /// <summary>
@@ -22,7 +24,8 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     private AudioId currentMusic;
     private Tween? switchFade;
 
-    public VelmoAudioService() => clips = new(id => loadServiceAsync.Required.LoadAsync<AudioClip>($"{path}/{id}"));
+    public VelmoAudioService() =>
+        clips = new(id => loadServiceAsync.Required.LoadAsync<AudioClip>(AssetPath.Join(path, $"{id}")));
 
     private bool IsMusicPlaying => musicAudioSource is { Clip: not null, IsPlaying: true };
 
@@ -36,9 +39,7 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     }
 
     public override float GetVolume(AudioTracks track) =>
-        audioStates.TryGetValue(track, out var volume)
-            ? volume
-            : audioStates[track] = dataService.Required.GetFloat(VolumeKey(track), volumeDefault);
+        audioStates.TryGetValue(track, out var volume) ? volume : audioStates[track] = ReadVolume(track);
 
     public override void SetVolume(AudioTracks track, float volume)
     {
@@ -81,6 +82,18 @@ public sealed class VelmoAudioService : AudioService, IServiceInitialize
     }
 
     private static string VolumeKey(AudioTracks track) => $"{track}_Volume";
+
+    private float ReadVolume(AudioTracks track)
+    {
+        var saved = dataService.Required.GetFloat(VolumeKey(track), volumeDefault);
+        if (saved is >= 0 and <= 1)
+        {
+            return saved;
+        }
+
+        DamagedValues.Report(VolumeKey(track), saved.ToString(CultureInfo.InvariantCulture), "is not a volume from 0 to 1");
+        return volumeDefault;
+    }
 
     private async Task LoadAndPlaySound(AudioId id, float volume)
     {

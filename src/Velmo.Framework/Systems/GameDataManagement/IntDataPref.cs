@@ -9,14 +9,12 @@ public sealed class IntDataPref(string name)
 
     private readonly string _name = name;
 
-    /// <param name="defaultValue">Saved at once when nothing is saved under the name yet.</param>
+    /// <param name="defaultValue">Saved at once when no integer is saved under the name yet.</param>
     public IntDataPref(string name, int defaultValue)
         : this(name)
     {
-        if (!HasKey())
-        {
-            DataService.Required.SetInt(_name, defaultValue);
-        }
+        // A value of another kind reads as the default, and is replaced by it: Value has no default of its own.
+        DataService.Required.SetInt(_name, DataService.Required.GetInt(_name, defaultValue));
     }
 
     public int Value

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Velmo.Framework.Systems;
 
-/// <summary>One saved 64-bit integer, kept as decimal text. The store is read only when this is made.</summary>
+/// <summary>
+/// One saved 64-bit integer, kept as decimal text. The store is read only when this is made; a text that is not such a
+/// number reads as 0.
+/// </summary>
 public sealed class LongDataPref(string name)
 {
     public Action<long>? OnChanged;
@@ -29,14 +32,16 @@ public sealed class LongDataPref(string name)
     private static long Read(string name)
     {
         var text = DataService.Required.GetString(name);
-        try
+        if (string.IsNullOrEmpty(text))
         {
-            return string.IsNullOrEmpty(text) ? 0 : long.Parse(text, CultureInfo.InvariantCulture);
+            return 0;
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
+
+        if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
         {
-            Log.Error($"The saved value \"{name}\" is not a 64-bit integer: {text}");
-            throw;
+            DamagedValues.Report(name, text, "is not a 64-bit integer");
         }
+
+        return value;
     }
 }

@@ -2,32 +2,73 @@ using Newtonsoft.Json;
 
 namespace Velmo.Framework.Systems;
 
-/// <summary>Keeps saved values in the preference store: flags as 1 or 0, and objects as JSON text.</summary>
+/// <summary>
+/// Keeps saved values in the preference store: flags as 1 or 0, and objects as JSON text. A value of another kind than
+/// the one asked for, or an object that can't be read, gives the default.
+/// </summary>
 public sealed class PrefsDataService : DataService
 {
+    // A null where a record holds a list would fail whoever uses the list; the member keeps the value it starts with.
+    private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
+
     public override bool HasKey(string key) => Prefs.Has(key);
 
     public override void DeleteKey(string key) => Prefs.Delete(key);
 
     public override void SetInt(string key, int value) => Prefs.SetInt(key, value);
 
-    public override int GetInt(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);
+    public override int GetInt(string key, int defaultValue = 0) => Holds<int>(key) ? Prefs.GetInt(key) : defaultValue;
 
     public override void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
 
-    public override float GetFloat(string key, float defaultValue = 0) => Prefs.GetFloat(key, defaultValue);
+    public override float GetFloat(string key, float defaultValue = 0) =>
+        Holds<float>(key) ? Prefs.GetFloat(key) : defaultValue;
 
     public override void SetString(string key, string? value) => Prefs.SetString(key, value);
 
     public override string? GetString(string key, string? defaultValue = null) =>
-        Prefs.Has(key) ? Prefs.GetString(key, defaultValue ?? "") : defaultValue;
+        Holds<string>(key) ? Prefs.GetString(key) : defaultValue;
 
-    public override bool GetBool(string key, bool defaultValue = false) => Prefs.GetInt(key, defaultValue ? 1 : 0) != 0;
+    public override bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) != 0;
 
     public override void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
     public override T? GetData<T>(string key)
-        where T : default => Prefs.GetString(key) is { Length: > 0 } json ? JsonConvert.DeserializeObject<T>(json) : default;
+        where T : default
+    {
+        if (GetString(key) is not { Length: > 0 } json)
+        {
+            return default;
+        }
+
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(json, Reading);
+        }
+        catch (JsonException failure)
+        {
+            DamagedValues.Report(key, json, $"is not a {typeof(T).Name}: {failure.Message}");
+            return default;
+        }
+    }
 
     public override void SetData<T>(string key, T data) => Prefs.SetString(key, JsonConvert.SerializeObject(data));
+
+    private static bool Holds<T>(string key)
+    {
+        if (Prefs.Holds<T>(key))
+        {
+            return true;
+        }
+
+        if (Prefs.Has(key))
+        {
+            DamagedValues.Report(key, Prefs.GetAsText(key), $"is not saved as {KindName<T>()}");
+        }
+
+        return false;
+    }
+
+    private static string KindName<T>() =>
+        typeof(T) == typeof(string) ? "text" : typeof(T) == typeof(int) ? "a whole number" : "a decimal number";
 }

@@ -9,7 +9,7 @@ public sealed class StringDataPref(string name, string? defaultValue)
     private readonly string? _default = defaultValue;
 
     /// <summary>Whether a text is saved and is not empty.</summary>
-    public bool Exist => DataService.Required.HasKey(_name) && !string.IsNullOrEmpty(Value);
+    public bool Exist => DataService.Required.GetString(_name) is { Length: > 0 };
 
     public string? Value
     {

@@ -34,5 +34,5 @@ public class VelmoLevelService : LevelService
 
     public override void SaveLevel<T>(T levelData) => saveObjectService.Required.SaveObject(levelData, FileName(levelData.level));
 
-    private string FileName(int level) => FormattableString.Invariant($"{path}/{level}.json");
+    private string FileName(int level) => AssetPath.Join(path, FormattableString.Invariant($"{level}.json"));
 }

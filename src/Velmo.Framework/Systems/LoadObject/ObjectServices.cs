@@ -6,7 +6,7 @@ public abstract class FolderService : VelmoServiceSo
     /// <summary>Put in front of every name; it may be empty.</summary>
     public string path = "";
 
-    protected string PathOf(string name) => string.IsNullOrEmpty(path) ? name : $"{path}/{name}";
+    protected string PathOf(string name) => AssetPath.Join(path, name);
 }
 
 /// <summary>Turns a name into an object, without the caller knowing where it comes from.</summary>

@@ -22,7 +22,7 @@ public static class StockTemplates
         Add(nameof(UICollectCurveStreamItem), FlyingIcon);
 
         void Add(string name, Func<Component> build) =>
-            Assets.Register(folder == "" ? name : $"{folder}/{name}", () => new Template(() => build().SceneObject));
+            Assets.Register(AssetPath.Join(folder, name), () => new Template(() => build().SceneObject));
     }
 
     private static PopupBuyBoosterBase BuyBooster()
