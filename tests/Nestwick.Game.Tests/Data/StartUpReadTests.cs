@@ -37,7 +37,7 @@ public sealed class StartUpReadTests
         Assert.Equal((1, 1), (game.Record.completeLevel, DataManager.Version));
         Assert.Equal(2, GameplayManager.PreLevel);
         Assert.Equal(SoundManager.DefaultVibration, game.Vibrations[^1]);
-        var missing = game.LogLines.Where(line => line.Contains("reads as if it were missing")).Order(StringComparer.Ordinal);
+        var missing = game.LogLines.Where(line => line.Contains("so it is read as absent")).Order(StringComparer.Ordinal);
         Assert.Equal(["PreLevel", "SoundVolume", "VERSION_KEY", "Vibrate"], missing.Select(line => line.Split('"')[1]));
     }
 

@@ -166,6 +166,7 @@ public sealed class LivesTests
 
         host.Reopen();
         Assert.Equal(lives, host.Game.Lives.Lives);
+        Assert.True(host.Game.Lives.CanRefillFree());
         Assert.Single(host.LogLines, line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
 
         host.Stall(Refill);

@@ -27,10 +27,6 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
 
     public virtual void Initialize()
     {
-        var saves = new LivesSaves(dataService.Required);
-        saves.DropIfNotInt(SetUpKey);
-        saves.DropIfNotInt(UnlimitedKey);
-        saves.DropIfNotInt(FreeRefillsKey);
         if (!dataService.Required.GetBool(SetUpKey))
         {
             SetUserFirstTime();
@@ -48,9 +44,8 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
     /// <summary>Catches up with what happened while the application was closed.</summary>
     public virtual void SetupOnStart()
     {
-        var saves = new LivesSaves(dataService.Required);
-        timeFinishUnlimited = saves.LongOrAbsent("TimeFinishUnlimitedLive");
-        timeStartCountRefill = saves.LongOrAbsent("TimeStartCountRefill");
+        timeFinishUnlimited = new("TimeFinishUnlimitedLive");
+        timeStartCountRefill = new("TimeStartCountRefill");
         timeRefillLive = ReadRefillTime();
 
         CheckUnlimited();
