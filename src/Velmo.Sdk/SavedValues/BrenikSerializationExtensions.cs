@@ -12,7 +12,47 @@ public static class BrenikSerializationExtensions
     public static string ToString(IEnumerable<float> list) => string.Join(',', list.Select(number => number.ToInvariant()));
 
     /// <summary>A text that is not such a list is logged, and reads as an empty one.</summary>
-    public static List<int> ListIntFromString(this string? text) => string.IsNullOrEmpty(text) ? [] : ParseList<int>(text);
+    /// <inheritdoc cref="TryListIntFromString" path="/remarks"/>
+    public static List<int> ListIntFromString(this string? text)
+    {
+        if (text.TryListIntFromString(out var list))
+        {
+            return list;
+        }
+
+        Log.Error("Parse err");
+        return [];
+    }
+
+    /// <summary>Reads an int list without logging: the caller decides what a text that is not one means.</summary>
+    /// <remarks>The empty text is the empty list. A JSON array of whole numbers, such as [2,6], is read too.</remarks>
+    public static bool TryListIntFromString(this string? text, out List<int> list)
+    {
+        var body = text.AsSpan().Trim();
+        if (body is ['[', .. var inside, ']'])
+        {
+            body = inside.Trim();
+        }
+
+        list = [];
+        if (body.IsEmpty)
+        {
+            return true;
+        }
+
+        foreach (var piece in body.Split(','))
+        {
+            if (!int.TryParse(body[piece], NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            {
+                list = [];
+                return false;
+            }
+
+            list.Add(number);
+        }
+
+        return true;
+    }
 
     /// <inheritdoc cref="ListIntFromString"/>
     public static List<float> ListFloatFromString(this string text) => ParseList<float>(text);

@@ -116,6 +116,23 @@ public sealed class CatalogueTests
         Assert.StartsWith("show_interstitial_times_0002", Assert.Single(host.Events("show_interstitial_times")));
     }
 
+    [Fact]
+    public void Milestones_read_a_json_list_and_keep_it_through_a_malformed_one()
+    {
+        using var host = new SdkHost("""{ "log_level_start_array": [2, 6] }""").Boot();
+        new VelmoLogLevelStart { level = 2 }.Post();
+
+        host.Serve("""{ "log_level_start_array": "1,x" }""");
+        host.Restart().Boot();
+        new VelmoLogLevelStart { level = 1 }.Post();
+        new VelmoLogLevelStart { level = 6 }.Post();
+
+        Assert.Equal(
+            ["classic_start_level_0002", "classic_start_level_0006"],
+            host.Events("classic_start_level").Select(text => text.Split(' ')[0]));
+        Assert.Single(host.LogLines, line => line.Contains("log_level_start_array", StringComparison.Ordinal));
+    }
+
     private static string Post(SdkHost host, BaseVelmoAnalyticLog log)
     {
         log.Post();

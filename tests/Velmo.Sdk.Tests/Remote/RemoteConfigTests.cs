@@ -7,6 +7,7 @@ namespace Velmo.Sdk.Tests;
 
 public sealed class RemoteConfigTests
 {
+    private const double RefetchSeconds = 301;
     private const string Table = """{"data":[{"key":1,"value":30},{"key":20,"value":20}]}""";
 
     private static KernelOptions Game => new()
@@ -85,6 +86,42 @@ public sealed class RemoteConfigTests
 
         host.ExpectError("\"difficulty\" is ignored");
         Assert.Equal((5, "authored", true, 3), Values);
+    }
+
+    [Theory]
+    [InlineData("int", "7", "seven")]
+    [InlineData("float", "1.5", "fast")]
+    [InlineData("bool", "true", "maybe")]
+    [InlineData("list", "[3, 4]", "3;4")]
+    public void A_value_of_the_wrong_shape_is_logged_once_and_every_reader_keeps_the_last_good_one(
+        string key, string good, string bad)
+    {
+        var game = new KernelOptions { NamedRemoteDefaults = [new("int", 1), new("float", 0.5f), new("bool", false)] };
+        using var host = new SdkHost($$"""{ "{{key}}": "{{good}}" }""").Boot(game);
+        var before = Read();
+
+        host.Serve($$"""{ "{{key}}": "{{bad}}" }""");
+        host.Restart().Boot(game);
+        Assert.Equal(before, Read());
+        host.Stall(RefetchSeconds);
+        host.SetMinimised(true);
+        host.SetMinimised(false);
+        host.Step(3);
+
+        Assert.Equal(before, Read());
+        Assert.Single(host.LogLines, line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
+        if (key != "list")
+        {
+            host.ExpectError("is ignored");
+        }
+
+        string Read() => key switch
+        {
+            "int" => $"{RemoteConfigHelper.GetValueInt(key)} {new PlayerPrefRemoteInt(key, 1).Value}",
+            "float" => $"{RemoteConfigHelper.GetValueDouble(key)} {new PlayerPrefRemoteFloat(key, 0.5f).Value}",
+            "bool" => $"{RemoteConfigHelper.GetValueBoolean(key)} {new PlayerPrefRemoteBool(key, false).Value}",
+            _ => string.Join(',', new PlayerPrefRemoteArrayInt(key, [9]).Value),
+        };
     }
 
     [Fact]
