@@ -9,6 +9,7 @@ public sealed class EventHolderTests
     [InlineData("SharedRemoteConfigController.OnInitialized")]
     [InlineData("SharedRemoteConfigController.Ready")]
     [InlineData("Kernel.OnInternetDisconnected")]
+    [InlineData("Kernel.NeedPauseGame")]
     public void A_listener_that_throws_is_logged_under_its_event_and_those_after_it_still_hear_it(string eventName)
     {
         using var host = new SdkHost();
@@ -38,8 +39,11 @@ public sealed class EventHolderTests
                 case "SharedRemoteConfigController.Ready":
                     kernel.fireBase.RemoteConfigReady.Action += _ => listener();
                     break;
-                default:
+                case "Kernel.OnInternetDisconnected":
                     Kernel.OnInternetDisconnected += listener;
+                    break;
+                default:
+                    Kernel.NeedPauseGame += _ => listener();
                     break;
             }
         }
