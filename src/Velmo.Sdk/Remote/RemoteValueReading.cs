@@ -40,11 +40,12 @@ internal static class RemoteValueReading
     /// <summary>Logs what is wrong with the key's value, unless the key was reported already in this launch.</summary>
     /// <param name="problem">Follows the key in the line.</param>
     /// <param name="dropped">The value is thrown away, rather than read with doubt.</param>
-    public static void Report(string key, string problem, bool dropped = false)
+    /// <returns>Whether the line was logged, that is whether this is the key's first report of the launch.</returns>
+    public static bool Report(string key, string problem, bool dropped = false)
     {
         if (!Reported.Value.Add(key))
         {
-            return;
+            return false;
         }
 
         var line = $"The remote value \"{key}\" {problem}.";
@@ -56,6 +57,8 @@ internal static class RemoteValueReading
         {
             Log.Warning(line);
         }
+
+        return true;
     }
 
     private static void ReportUnless(bool isSound, string key, string problem)

@@ -167,8 +167,44 @@ public sealed class RemoteConfigTests
         Assert.Equal([-1, 30, 30, 20, 20], new[] { 0, 1, 19, 20, 999 }.Select(level => tables.GetValueByLevel(gap, level, -1)));
         Assert.Equal("late", tables.GetValueByLevel(by_level_condition_max_banner_id, "plain"));
         Assert.Equal(-1, tables.GetValueByLevel(by_level_condition_inter_common_time_gap, -1));
-        Assert.Equal("by_level_condition_inter_common_time_gap:{ broken", host.TakeErrors()[^1]);
+        host.ExpectError("\"by_level_condition_inter_common_time_gap\" is ignored, as it is not a table by level: '{ broken'");
         Assert.Single(host.Records("exception", "crashes"));
+    }
+
+    [Fact]
+    public void A_broken_table_leaves_the_one_that_held_in_the_launch_or_else_the_authored_one_and_is_logged_once()
+    {
+        const RemoteConfigKey gap = by_level_condition_interstitial_time_gap;
+        const RemoteConfigKey banner = by_level_condition_max_banner_id;
+        var game = new KernelOptions { RemoteDefaults = [new(gap, """{"data":[{"key":1,"value":45}]}""")] };
+        using var host = new SdkHost($$"""
+            { "{{gap}}": {{Table}}, "{{banner}}": {"data":[{"key":1,"value":"early"}]} }
+            """).Boot(game);
+        var tables = RemoteConfigHelper.Controller!;
+
+        host.Serve($$"""{ "{{gap}}": "{ broken", "{{banner}}": {"data":[{"key":"first"}]} }""");
+        Assert.Equal(["30 early", "30 early"], new[] { 1, 2 }.Select(_ => ValuesAfterPause()));
+        Assert.Equal([gap, banner], Reported());
+
+        host.Restart().Boot(game);
+        tables = RemoteConfigHelper.Controller!;
+        Assert.Equal("45 plain", Values());
+        Assert.Equal([gap, banner], Reported());
+        Assert.Equal(4, host.Records("exception", "crashes").Count);
+
+        string ValuesAfterPause()
+        {
+            host.Stall(RefetchSeconds);
+            host.SetMinimised(true);
+            host.SetMinimised(false);
+            host.Step(3);
+            return Values();
+        }
+
+        string Values() => $"{tables.GetValueByLevel(gap, 5, -1)} {tables.GetValueByLevel(banner, 5, "plain")}";
+
+        IEnumerable<RemoteConfigKey> Reported() =>
+            host.TakeErrors().Select(line => line.Contains($"\"{gap}\"", StringComparison.Ordinal) ? gap : banner);
     }
 
     [Fact]
