@@ -28,12 +28,7 @@ public static class BrenikSerializationExtensions
     /// <remarks>The empty text is the empty list. A JSON array of whole numbers, such as [2,6], is read too.</remarks>
     public static bool TryListIntFromString(this string? text, out List<int> list)
     {
-        var body = text.AsSpan().Trim();
-        if (body is ['[', .. var inside, ']'])
-        {
-            body = inside.Trim();
-        }
-
+        var body = ListBody(text);
         list = [];
         if (body.IsEmpty)
         {
@@ -42,7 +37,7 @@ public static class BrenikSerializationExtensions
 
         foreach (var piece in body.Split(','))
         {
-            if (!int.TryParse(body[piece], NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            if (!TryParse(body[piece], out int number))
             {
                 list = [];
                 return false;
@@ -52,6 +47,22 @@ public static class BrenikSerializationExtensions
         }
 
         return true;
+    }
+
+    /// <summary>The whole numbers that can be read in an int list, in order, passing over the pieces that cannot.</summary>
+    internal static List<int> ReadableIntsIn(this string? text)
+    {
+        var body = ListBody(text);
+        List<int> list = [];
+        foreach (var piece in body.Split(','))
+        {
+            if (TryParse(body[piece], out int number))
+            {
+                list.Add(number);
+            }
+        }
+
+        return list;
     }
 
     /// <inheritdoc cref="ListIntFromString"/>
@@ -101,4 +112,14 @@ public static class BrenikSerializationExtensions
 
     private static bool TryParse<T>(string text, out T number)
         where T : struct, IParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out number);
+
+    private static bool TryParse(ReadOnlySpan<char> text, out int number) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+
+    // An int list without its brackets, if it came as a JSON array.
+    private static ReadOnlySpan<char> ListBody(string? text)
+    {
+        var body = text.AsSpan().Trim();
+        return body is ['[', .. var inside, ']'] ? inside.Trim() : body;
+    }
 }

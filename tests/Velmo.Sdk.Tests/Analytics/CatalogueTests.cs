@@ -133,6 +133,24 @@ public sealed class CatalogueTests
         Assert.Single(host.LogLines, line => line.Contains("log_level_start_array", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_damaged_list_of_sent_milestones_keeps_those_it_can_read_so_they_are_not_sent_again()
+    {
+        using var host = new SdkHost().Boot();
+        new VelmoLogLevelStart { level = 1 }.Post();
+        new VelmoLogLevelStart { level = 4 }.Post();
+        Prefs.SetString("start_level_logged", "1, 4,x");
+
+        host.Restart().Boot();
+        Array.ForEach([1, 4, 8], level => new VelmoLogLevelStart { level = level }.Post());
+
+        Assert.Equal(
+            ["classic_start_level_0001", "classic_start_level_0004", "classic_start_level_0008"],
+            host.Events("classic_start_level").Select(text => text.Split(' ')[0]));
+        Assert.Equal("1,4,8", Prefs.GetString("start_level_logged"));
+        Assert.Single(host.LogLines, line => line.Contains("start_level_logged", StringComparison.Ordinal));
+    }
+
     private static string Post(SdkHost host, BaseVelmoAnalyticLog log)
     {
         log.Post();
