@@ -194,10 +194,7 @@ public sealed class RemoteConfigTests
 
         string ValuesAfterPause()
         {
-            host.Stall(RefetchSeconds);
-            host.SetMinimised(true);
-            host.SetMinimised(false);
-            host.Step(3);
+            FetchOnPause(host);
             return Values();
         }
 
@@ -227,5 +224,13 @@ public sealed class RemoteConfigTests
 
         UserSegment.SetUserSegment("paid", "spring_Iaa_1");
         Assert.Equal("IAA", Prefs.GetString("VELMO_USER_SEGMENT"));
+    }
+
+    private static void FetchOnPause(SdkHost host)
+    {
+        host.Stall(RefetchSeconds);
+        host.SetMinimised(true);
+        host.SetMinimised(false);
+        host.Step(3);
     }
 }
