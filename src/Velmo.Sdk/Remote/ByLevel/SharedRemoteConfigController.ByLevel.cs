@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velmo.Sdk;
 
 // Values that change with the player's level. Before the launch's first successful fetch there are no tables.
@@ -39,7 +41,7 @@ public partial class SharedRemoteConfigController
     private static T? EntryAt<T>(int level, T[]? entries)
         where T : KeyConditionBase => entries?.OfType<T>().TakeWhile(entry => entry.key <= level).LastOrDefault();
 
-    private static bool TryLoad(IRemoteTable table, string json, out Exception? failure)
+    private static bool TryLoad(IRemoteTable table, string json, [NotNullWhen(false)] out Exception? failure)
     {
         try
         {
@@ -70,13 +72,13 @@ public partial class SharedRemoteConfigController
 
         if (RemoteValueReading.Report(key.Name(), $"is ignored, as it is not a table by level: '{json}'", dropped: true))
         {
-            FireBaseController.LogCrashException(failure!);
+            FireBaseController.LogCrashException(failure);
         }
 
         return held ?? Authored(key, create) ?? table;
     }
 
-    // The mirror is passed over: it holds what was fetched, which is the text that failed.
+    // Not the saved mirror: where there is one, it holds what was fetched, which is the text that failed.
     private T? Authored<T>(RemoteConfigKey key, Func<RemoteConfigKey, T> create)
         where T : class, IRemoteTable =>
         GetDefault(key, log: false)?.GetDefaultString(playerPrefsOr: false) is { } json
