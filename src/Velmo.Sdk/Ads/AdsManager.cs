@@ -177,7 +177,7 @@ public partial class AdsManager : BaseService
         Log.Info($"Ad adapters ready: {ReadyAdapters.Count}/{ActiveAdapters.Length}");
         if (ReadyAdapters.Count == ActiveAdapters.Length)
         {
-            onReady.Action?.Invoke();
+            onReady.Invoke();
             TrueInitialized = true;
             onReady.Destroy();
             ConsentReady = ReadyAdapters.TrueForAll(adapter => adapter.ConsentReady);

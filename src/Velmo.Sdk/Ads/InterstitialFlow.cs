@@ -109,7 +109,7 @@ internal sealed class InterstitialFlow(AdsManager ads)
         adapter.ShowInterstitial(request.IsOnFocus);
         TimeGaps.Current.NoteInterstitial(request.IsOnFocus);
         AdViewEvents.PostScreenView("inter_ads");
-        ads.onInterstitialShow.Action?.Invoke(true);
+        ads.onInterstitialShow.Invoke(true);
         request.Log.Post();
         AdViewEvents.SendAdView(EventNameEnumForAf.show_interstitial);
         Kernel.LogAppFlyer(EventNameEnumForAf.show_interstitial);

@@ -17,6 +17,9 @@ public partial class Kernel
     /// <summary>The no-connection popup asks the game to pause (true) or to go on (false).</summary>
     public static ref Action<bool>? NeedPauseGame => ref PauseRequest.Value;
 
+    /// <summary>Raises <see cref="NeedPauseGame"/> for the no-connection popup.</summary>
+    internal static void RequestPause(bool pause) => Listeners.Notify(NeedPauseGame, pause, "Kernel.NeedPauseGame");
+
     public static bool IsInternetConnection() => Device.Reachability != Reachability.None;
 
     public static void StartCheckConnectInternet() => kernel?.CheckConnectInternet();
@@ -31,7 +34,7 @@ public partial class Kernel
 
         waitCheckInternet?.Stop();
         waitCheckInternet = null;
-        OnInternetDisconnected?.Invoke();
+        Listeners.Notify(OnInternetDisconnected, "Kernel.OnInternetDisconnected");
     }
 
     /// <summary>Arms the next check, unless one is pending or the remote gap turns the poll off.</summary>

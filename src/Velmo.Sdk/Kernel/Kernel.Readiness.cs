@@ -31,7 +31,7 @@ public partial class Kernel
 
     protected virtual void OnKernelLoaded()
     {
-        Guard.Run(KernelLoaded.Action);
+        KernelLoaded.Invoke();
         KernelLoaded.Destroy();
         foreach (var hook in SceneObject.FindAll<OnServiceLoadedScript>().ToArray())
         {

@@ -88,7 +88,7 @@ public partial class Kernel : Component
 
         public bool IsReady { get; set; }
 
-        public BaseAction KernelLoaded { get; } = new();
+        public BaseAction KernelLoaded { get; } = new("Kernel.KernelLoaded");
 
         public PlayerPrefInt AppOpenCount { get; } = new("VELMO_APP_OPEN_COUNT");
 

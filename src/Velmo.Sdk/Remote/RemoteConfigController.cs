@@ -99,7 +99,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
             });
         }
 
-        Guard.Run(Ready.Action, true);
+        Ready.Invoke(true);
         Kernel.Resolve<AppFlyerController>()?.SendEvent("LaunchApp");
         Kernel.Resolve<FireBaseController>()?.LogEvent("app_loading");
     }
@@ -108,7 +108,7 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
     {
         Service.Activate();
         FireBaseController.FireBaseRemoteReady = true;
-        Guard.Run(OnInitialized.Action, true);
+        OnInitialized.Invoke(true);
         OnInitialized.Destroy();
         foreach (var entry in AllDefaultConfigs)
         {

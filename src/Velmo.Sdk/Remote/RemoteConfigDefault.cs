@@ -94,7 +94,7 @@ public abstract class BaseRemoteConfigDefault
                 Prefs.SetInt(PlayerPrefKey, flag ? 1 : 0);
                 break;
             case not DataType.Json:
-                Log.Error($"The remote value \"{GetKey()}\" is ignored: it can't be read as {dataType}.");
+                RemoteValueReading.Report(GetKey(), $"is ignored: it can't be read as {dataType}", dropped: true);
                 break;
         }
     }

@@ -3,7 +3,10 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
 
-/// <summary>Reads a key's value as a number or a flag. A mistake in it is logged once, however often it is read.</summary>
+/// <summary>
+/// Reads a key's value as a number, a flag or a list. A value of the wrong shape reads as nothing, so that the caller keeps
+/// its last good value, and it is logged once a launch, however often it is read or fetched.
+/// </summary>
 internal static class RemoteValueReading
 {
     private static readonly PerLaunch<HashSet<string>> Reported = new(() => []);
@@ -26,11 +29,43 @@ internal static class RemoteValueReading
         return value.AsBool;
     }
 
+    /// <summary>Reads "1,2,3" or a JSON array such as [1,2,3].</summary>
+    public static List<int>? ReadIntList(this RemoteValue value, string key)
+    {
+        var isList = value.Text.TryListIntFromString(out var list);
+        ReportUnless(isList, key, "is not a list of whole numbers");
+        return isList ? list : null;
+    }
+
+    /// <summary>Logs what is wrong with the key's value, unless the key was reported already in this launch.</summary>
+    /// <param name="problem">Follows the key in the line.</param>
+    /// <param name="dropped">The value is thrown away, rather than read with doubt.</param>
+    /// <returns>Whether the line was logged, that is whether this is the key's first report of the launch.</returns>
+    public static bool Report(string key, string problem, bool dropped = false)
+    {
+        if (!Reported.Value.Add(key))
+        {
+            return false;
+        }
+
+        var line = $"The remote value \"{key}\" {problem}.";
+        if (dropped)
+        {
+            Log.Error(line);
+        }
+        else
+        {
+            Log.Warning(line);
+        }
+
+        return true;
+    }
+
     private static void ReportUnless(bool isSound, string key, string problem)
     {
-        if (!isSound && Reported.Value.Add(key))
+        if (!isSound)
         {
-            Log.Warning($"The remote value \"{key}\" {problem}.");
+            Report(key, problem);
         }
     }
 }

@@ -15,7 +15,7 @@ public enum ConfigFetchStatus
 public partial class SharedRemoteConfigController : Component
 {
     private static readonly PerLaunch<ConfigFetchStatus> Status = new();
-    private static readonly PerLaunch<BooleanAction> FirstSuccess = new(() => new BooleanAction());
+    private static readonly PerLaunch<BooleanAction> FirstSuccess = new(() => new BooleanAction("SharedRemoteConfigController.OnInitialized"));
 
     public DefaultRemoteDatabase defaultRemoteDatabase = new();
     public List<RemoteConfigDefaultByKey> defaultConfigs = [];
@@ -31,7 +31,7 @@ public partial class SharedRemoteConfigController : Component
     public static BooleanAction OnInitialized => FirstSuccess.Value;
 
     /// <summary>Fires when a fetch has ended, however it went.</summary>
-    public BooleanAction Ready { get; } = new();
+    public BooleanAction Ready { get; } = new("SharedRemoteConfigController.Ready");
 
     public FireBaseDefaultSetting setting => defaultRemoteDatabase.setting;
 

@@ -12,7 +12,58 @@ public static class BrenikSerializationExtensions
     public static string ToString(IEnumerable<float> list) => string.Join(',', list.Select(number => number.ToInvariant()));
 
     /// <summary>A text that is not such a list is logged, and reads as an empty one.</summary>
-    public static List<int> ListIntFromString(this string? text) => string.IsNullOrEmpty(text) ? [] : ParseList<int>(text);
+    /// <inheritdoc cref="TryListIntFromString" path="/remarks"/>
+    public static List<int> ListIntFromString(this string? text)
+    {
+        if (text.TryListIntFromString(out var list))
+        {
+            return list;
+        }
+
+        Log.Error("Parse err");
+        return [];
+    }
+
+    /// <summary>Reads an int list without logging: the caller decides what a text that is not one means.</summary>
+    /// <remarks>The empty text is the empty list. A JSON array of whole numbers, such as [2,6], is read too.</remarks>
+    public static bool TryListIntFromString(this string? text, out List<int> list)
+    {
+        var body = ListBody(text);
+        list = [];
+        if (body.IsEmpty)
+        {
+            return true;
+        }
+
+        foreach (var piece in body.Split(','))
+        {
+            if (!TryParse(body[piece], out int number))
+            {
+                list = [];
+                return false;
+            }
+
+            list.Add(number);
+        }
+
+        return true;
+    }
+
+    /// <summary>The whole numbers that can be read in an int list, in order, passing over the pieces that cannot.</summary>
+    internal static List<int> ReadableIntsIn(this string? text)
+    {
+        var body = ListBody(text);
+        List<int> list = [];
+        foreach (var piece in body.Split(','))
+        {
+            if (TryParse(body[piece], out int number))
+            {
+                list.Add(number);
+            }
+        }
+
+        return list;
+    }
 
     /// <inheritdoc cref="ListIntFromString"/>
     public static List<float> ListFloatFromString(this string text) => ParseList<float>(text);
@@ -61,4 +112,14 @@ public static class BrenikSerializationExtensions
 
     private static bool TryParse<T>(string text, out T number)
         where T : struct, IParsable<T> => T.TryParse(text, CultureInfo.InvariantCulture, out number);
+
+    private static bool TryParse(ReadOnlySpan<char> text, out int number) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+
+    // An int list without its brackets, if it came as a JSON array.
+    private static ReadOnlySpan<char> ListBody(string? text)
+    {
+        var body = text.AsSpan().Trim();
+        return body is ['[', .. var inside, ']'] ? inside.Trim() : body;
+    }
 }

@@ -52,6 +52,23 @@ public sealed class PlayerPrefListInt(string key, List<int> defaultValue)
 
     public void Save() => Prefs.SetString(key, BrenikSerializationExtensions.ToString(Current));
 
-    private static List<int> Read(string key, List<int> defaultValue) =>
-        Prefs.Has(key) ? Prefs.GetString(key).ListIntFromString() : [.. defaultValue];
+    private static List<int> Read(string key, List<int> defaultValue)
+    {
+        if (!Prefs.Has(key))
+        {
+            return [.. defaultValue];
+        }
+
+        var text = Prefs.GetString(key);
+        if (text.TryListIntFromString(out var list))
+        {
+            return list;
+        }
+
+        // Such a list often records what has been done, such as the milestones sent: reading it as empty would have them
+        // all done again. Every number that can still be read was in it, so those are kept, and the next save mends it.
+        list = text.ReadableIntsIn();
+        Log.Warning($"The saved list \"{key}\" is damaged, and only the {list.Count} whole numbers in it are kept: \"{text}\".");
+        return list;
+    }
 }

@@ -1,9 +1,11 @@
+using Velmo.Engine;
+
 namespace Velmo.Sdk.Tests;
 
 public sealed class AdRevenueTests
 {
     [Fact]
-    public void A_paid_impression_reaches_both_services_and_the_lifetime_value_unless_it_is_tiny()
+    public void A_paid_impression_reaches_both_services_and_the_lifetime_value_which_posts_only_whole_steps()
     {
         using var host = new SdkHost().Boot();
 
@@ -17,7 +19,27 @@ public sealed class AdRevenueTests
             "monetizationNetwork=vungle mediationNetwork=3 currency=USD revenue=0.25 "
             + "af_quantity='1' ad_type=rewarded ad_unit=rewarded placement=win segment=win",
             host.Records("adRevenue", "attribution")[0]);
-        Assert.Equal((0.25f, "qz_ltv_iaa='0.25'"), (VelmoAnalyticTracker.qz_ltv_iaa, host.Records("userProperty")[^1]));
+        Assert.Equal((0.25005f, "qz_ltv_iaa='0.25'"), (VelmoAnalyticTracker.qz_ltv_iaa, host.Records("userProperty")[^1]));
+    }
+
+    [Fact]
+    public void Many_tiny_payments_add_up_across_launches_and_post_the_lifetime_value_at_every_step_they_cross()
+    {
+        using var host = new SdkHost().Boot();
+        Prefs.SetFloat("qz_ltv_iaa", 0.25f);
+        host.Restart().Boot();
+
+        for (var banner = 0; banner < 1000; banner++)
+        {
+            PayBanner(0.00009);
+            if (banner == 499)
+            {
+                host.Restart().Boot();
+            }
+        }
+
+        List<string> posted = [.. host.Records("userProperty").Where(text => text.StartsWith("qz_ltv_iaa", StringComparison.Ordinal))];
+        Assert.Equal((0.34f, 900, "qz_ltv_iaa='0.34'"), (VelmoAnalyticTracker.qz_ltv_iaa, posted.Count, posted[^1]));
     }
 
     [Fact]
@@ -71,6 +93,10 @@ public sealed class AdRevenueTests
             return tracker;
         }
     }
+
+    private static void PayBanner(double revenue) =>
+        VelmoAnalyticTracker.LogRevenue(
+            AdsPlatform.applovinmax, "x.Vungle", revenue, "estimated", AdTypeLog.banner, "id", "banner", "USD");
 
     private static void Pay(double revenue) =>
         VelmoAnalyticTracker.LogRevenue(

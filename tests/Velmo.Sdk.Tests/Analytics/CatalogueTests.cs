@@ -116,6 +116,41 @@ public sealed class CatalogueTests
         Assert.StartsWith("show_interstitial_times_0002", Assert.Single(host.Events("show_interstitial_times")));
     }
 
+    [Fact]
+    public void Milestones_read_a_json_list_and_keep_it_through_a_malformed_one()
+    {
+        using var host = new SdkHost("""{ "log_level_start_array": [2, 6] }""").Boot();
+        new VelmoLogLevelStart { level = 2 }.Post();
+
+        host.Serve("""{ "log_level_start_array": "1,x" }""");
+        host.Restart().Boot();
+        new VelmoLogLevelStart { level = 1 }.Post();
+        new VelmoLogLevelStart { level = 6 }.Post();
+
+        Assert.Equal(
+            ["classic_start_level_0002", "classic_start_level_0006"],
+            host.Events("classic_start_level").Select(text => text.Split(' ')[0]));
+        Assert.Single(host.LogLines, line => line.Contains("log_level_start_array", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_damaged_list_of_sent_milestones_keeps_those_it_can_read_so_they_are_not_sent_again()
+    {
+        using var host = new SdkHost().Boot();
+        new VelmoLogLevelStart { level = 1 }.Post();
+        new VelmoLogLevelStart { level = 4 }.Post();
+        Prefs.SetString("start_level_logged", "1, 4,x");
+
+        host.Restart().Boot();
+        Array.ForEach([1, 4, 8], level => new VelmoLogLevelStart { level = level }.Post());
+
+        Assert.Equal(
+            ["classic_start_level_0001", "classic_start_level_0004", "classic_start_level_0008"],
+            host.Events("classic_start_level").Select(text => text.Split(' ')[0]));
+        Assert.Equal("1,4,8", Prefs.GetString("start_level_logged"));
+        Assert.Single(host.LogLines, line => line.Contains("start_level_logged", StringComparison.Ordinal));
+    }
+
     private static string Post(SdkHost host, BaseVelmoAnalyticLog log)
     {
         log.Post();

@@ -7,6 +7,7 @@ namespace Velmo.Sdk.Tests;
 
 public sealed class RemoteConfigTests
 {
+    private const double RefetchSeconds = 301;
     private const string Table = """{"data":[{"key":1,"value":30},{"key":20,"value":20}]}""";
 
     private static KernelOptions Game => new()
@@ -87,6 +88,42 @@ public sealed class RemoteConfigTests
         Assert.Equal((5, "authored", true, 3), Values);
     }
 
+    [Theory]
+    [InlineData("int", "7", "seven")]
+    [InlineData("float", "1.5", "fast")]
+    [InlineData("bool", "true", "maybe")]
+    [InlineData("list", "[3, 4]", "3;4")]
+    public void A_value_of_the_wrong_shape_is_logged_once_and_every_reader_keeps_the_last_good_one(
+        string key, string good, string bad)
+    {
+        var game = new KernelOptions { NamedRemoteDefaults = [new("int", 1), new("float", 0.5f), new("bool", false)] };
+        using var host = new SdkHost($$"""{ "{{key}}": "{{good}}" }""").Boot(game);
+        var before = Read();
+
+        host.Serve($$"""{ "{{key}}": "{{bad}}" }""");
+        host.Restart().Boot(game);
+        Assert.Equal(before, Read());
+        host.Stall(RefetchSeconds);
+        host.SetMinimised(true);
+        host.SetMinimised(false);
+        host.Step(3);
+
+        Assert.Equal(before, Read());
+        Assert.Single(host.LogLines, line => line.Contains($"\"{key}\"", StringComparison.Ordinal));
+        if (key != "list")
+        {
+            host.ExpectError("is ignored");
+        }
+
+        string Read() => key switch
+        {
+            "int" => $"{RemoteConfigHelper.GetValueInt(key)} {new PlayerPrefRemoteInt(key, 1).Value}",
+            "float" => $"{RemoteConfigHelper.GetValueDouble(key)} {new PlayerPrefRemoteFloat(key, 0.5f).Value}",
+            "bool" => $"{RemoteConfigHelper.GetValueBoolean(key)} {new PlayerPrefRemoteBool(key, false).Value}",
+            _ => string.Join(',', new PlayerPrefRemoteArrayInt(key, [9]).Value),
+        };
+    }
+
     [Fact]
     public void A_pause_fetches_again_once_in_every_five_minutes_without_firing_the_first_time_event()
     {
@@ -130,8 +167,41 @@ public sealed class RemoteConfigTests
         Assert.Equal([-1, 30, 30, 20, 20], new[] { 0, 1, 19, 20, 999 }.Select(level => tables.GetValueByLevel(gap, level, -1)));
         Assert.Equal("late", tables.GetValueByLevel(by_level_condition_max_banner_id, "plain"));
         Assert.Equal(-1, tables.GetValueByLevel(by_level_condition_inter_common_time_gap, -1));
-        Assert.Equal("by_level_condition_inter_common_time_gap:{ broken", host.TakeErrors()[^1]);
+        host.ExpectError("\"by_level_condition_inter_common_time_gap\" is ignored, as it is not a table by level: '{ broken'");
         Assert.Single(host.Records("exception", "crashes"));
+    }
+
+    [Fact]
+    public void A_broken_table_leaves_the_one_that_held_in_the_launch_or_else_the_authored_one_and_is_logged_once()
+    {
+        const RemoteConfigKey gap = by_level_condition_interstitial_time_gap;
+        const RemoteConfigKey banner = by_level_condition_max_banner_id;
+        var game = new KernelOptions { RemoteDefaults = [new(gap, """{"data":[{"key":1,"value":45}]}""")] };
+        using var host = new SdkHost($$"""
+            { "{{gap}}": {{Table}}, "{{banner}}": {"data":[{"key":1,"value":"early"}]} }
+            """).Boot(game);
+        var tables = RemoteConfigHelper.Controller!;
+
+        host.Serve($$"""{ "{{gap}}": "{ broken", "{{banner}}": {"data":[{"key":"first"}]} }""");
+        Assert.Equal(["30 early", "30 early"], new[] { 1, 2 }.Select(_ => ValuesAfterPause()));
+        Assert.Equal([gap, banner], Reported());
+
+        host.Restart().Boot(game);
+        tables = RemoteConfigHelper.Controller!;
+        Assert.Equal("45 plain", Values());
+        Assert.Equal([gap, banner], Reported());
+        Assert.Equal(4, host.Records("exception", "crashes").Count);
+
+        string ValuesAfterPause()
+        {
+            FetchOnPause(host);
+            return Values();
+        }
+
+        string Values() => $"{tables.GetValueByLevel(gap, 5, -1)} {tables.GetValueByLevel(banner, 5, "plain")}";
+
+        IEnumerable<RemoteConfigKey> Reported() =>
+            host.TakeErrors().Select(line => line.Contains($"\"{gap}\"", StringComparison.Ordinal) ? gap : banner);
     }
 
     [Fact]
@@ -154,5 +224,13 @@ public sealed class RemoteConfigTests
 
         UserSegment.SetUserSegment("paid", "spring_Iaa_1");
         Assert.Equal("IAA", Prefs.GetString("VELMO_USER_SEGMENT"));
+    }
+
+    private static void FetchOnPause(SdkHost host)
+    {
+        host.Stall(RefetchSeconds);
+        host.SetMinimised(true);
+        host.SetMinimised(false);
+        host.Step(3);
     }
 }

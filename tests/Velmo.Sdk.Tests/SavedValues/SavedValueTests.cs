@@ -44,6 +44,7 @@ public sealed class SavedValueTests
         using var host = new SdkHost();
 
         Assert.Equal([4, -8], " 4 , -8".ListIntFromString());
+        Assert.Equal([2, 6], "[2, 6]".ListIntFromString());
         Assert.Empty("".ListIntFromString());
         Assert.Empty("4,x".ListIntFromString());
         host.ExpectError("Parse err");
@@ -85,6 +86,17 @@ public sealed class SavedValueTests
 
         Assert.Equal(7, new PlayerPrefRemoteInt("i", 1).Value);
         Assert.Equal([9], new PlayerPrefRemoteArrayInt("a", [9]).Value);
+    }
+
+    [Fact]
+    public void A_remote_list_saved_damaged_reads_as_its_default_with_one_warning()
+    {
+        using var host = new SdkHost("{}");
+        Prefs.SetString("a", "3,x");
+        host.Boot();
+
+        Assert.Equal([9, 9], new PlayerPrefRemoteArrayInt("a", [9]).Value.Concat(new PlayerPrefRemoteArrayInt("a", [9]).Value));
+        Assert.Single(host.LogLines, line => line.Contains("\"a\"", StringComparison.Ordinal));
     }
 
     [Theory]

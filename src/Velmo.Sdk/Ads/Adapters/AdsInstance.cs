@@ -74,7 +74,7 @@ public abstract class AdsInstance : Component
     {
         if (Initialized && ConsentReady)
         {
-            InitializedEvent.Action?.Invoke(index);
+            InitializedEvent.Invoke(index);
         }
     }
 

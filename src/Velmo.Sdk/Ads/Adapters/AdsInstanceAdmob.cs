@@ -24,13 +24,13 @@ public sealed class AdsInstanceAdmob : AdsInstance
 
     public override void RequestNewAds() => LoadVideoAds();
 
-    public override void LoadVideoAds() => VideoLoaded.Action?.Invoke(true);
+    public override void LoadVideoAds() => VideoLoaded.Invoke(true);
 
     public override bool IsVideoAdsReady() => true;
 
     public override void ShowVideoAds()
     {
-        VideoRewarded.Action?.Invoke();
+        VideoRewarded.Invoke();
         Log.Info("Dummy : ShowVideoAds");
     }
 

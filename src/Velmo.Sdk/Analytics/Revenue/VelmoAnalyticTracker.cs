@@ -6,9 +6,6 @@ namespace Velmo.Sdk;
 /// <summary>Knows whether typed events can be sent, and reports what each ad impression paid.</summary>
 public static class VelmoAnalyticTracker
 {
-    private const string LifetimeRevenueKey = "qz_ltv_iaa";
-    private const float SmallestChange = 0.0001f;
-
     private static readonly PerLaunch<bool> Ready = new();
     private static readonly PerLaunch<string?> InterstitialPlacement = new(() => "");
     private static readonly PerLaunch<string?> RewardedPlacement = new(() => "");
@@ -26,18 +23,13 @@ public static class VelmoAnalyticTracker
     /// <summary>The placement of the last rewarded-video request.</summary>
     public static ref string? RewardedLogPlacement => ref RewardedPlacement.Value;
 
-    /// <summary>The saved lifetime ad revenue. A change of 0.0001 or less is ignored.</summary>
+    /// <summary>
+    /// The saved lifetime ad revenue. Setting it posts the analytics user property when the total crosses a step of 0.0001.
+    /// </summary>
     public static float qz_ltv_iaa
     {
-        get => Prefs.GetFloat(LifetimeRevenueKey);
-        set
-        {
-            if (Math.Abs(value - qz_ltv_iaa) > SmallestChange)
-            {
-                Kernel.Resolve<FireBaseController>()?.SetUserProperty(LifetimeRevenueKey, value.ToInvariant());
-                Prefs.SetFloat(LifetimeRevenueKey, value);
-            }
-        }
+        get => (float)LifetimeRevenue.Total;
+        set => LifetimeRevenue.Total = value;
     }
 
     /// <summary>Reports a paid impression to analytics and attribution, and adds it to the lifetime revenue.</summary>
@@ -47,7 +39,7 @@ public static class VelmoAnalyticTracker
     {
         LogFirebaseRevenue(platform, adapter, revenue, precision, adType.ToString(), instanceId, placement, currency);
         LogAppsFlyerAdRevenue(platform, adapter, revenue, adType.ToString(), instanceId, placement, currency);
-        qz_ltv_iaa += (float)revenue;
+        LifetimeRevenue.Add(revenue);
     }
 
     /// <summary>Unlike typed events, these two are not queued while the back-end is not ready.</summary>

@@ -35,30 +35,50 @@ public class StringByLevelCollection
 }
 
 /// <summary>A table of integers that is read from a remote key.</summary>
-public sealed class IntByLevelCollectionRemote(RemoteConfigKey key) : IntByLevelCollection
+public sealed class IntByLevelCollectionRemote(RemoteConfigKey key) : IntByLevelCollection, IRemoteTable
 {
     public readonly RemoteConfigKey key = key;
 
+    RemoteConfigKey IRemoteTable.Key => key;
+
     /// <exception cref="JsonException">The remote text is not such a table.</exception>
-    public void Load() => data = RemoteTable.Read<IntByLevelCollection>(key)?.data ?? data;
+    public void Load() => Load(key.GetValueString(log: false));
+
+    /// <inheritdoc cref="IRemoteTable.Load"/>
+    public void Load(string json) => data = RemoteTable.Read<IntByLevelCollection>(json)?.data ?? data;
 }
 
 /// <summary>A table of texts that is read from a remote key.</summary>
-public sealed class StringByLevelCollectionRemote(RemoteConfigKey key) : StringByLevelCollection
+public sealed class StringByLevelCollectionRemote(RemoteConfigKey key) : StringByLevelCollection, IRemoteTable
 {
     public readonly RemoteConfigKey key = key;
 
+    RemoteConfigKey IRemoteTable.Key => key;
+
     /// <exception cref="JsonException">The remote text is not such a table.</exception>
-    public void Load() => data = RemoteTable.Read<StringByLevelCollection>(key)?.data;
+    public void Load() => Load(GetString());
+
+    /// <inheritdoc cref="IRemoteTable.Load"/>
+    public void Load(string json) => data = RemoteTable.Read<StringByLevelCollection>(json)?.data;
 
     public string GetKey() => key.Name();
 
     public string GetString() => key.GetValueString(log: false);
 }
 
+/// <summary>A table by level as remote configuration loads it.</summary>
+internal interface IRemoteTable
+{
+    RemoteConfigKey Key { get; }
+
+    /// <summary>Takes the table in the text; the empty text is no table.</summary>
+    /// <exception cref="JsonException">The text is not such a table.</exception>
+    void Load(string json);
+}
+
 file static class RemoteTable
 {
     private static readonly JsonSerializerSettings Settings = new(SdkJson.Plain) { NullValueHandling = NullValueHandling.Ignore };
 
-    public static T? Read<T>(RemoteConfigKey key) => JsonConvert.DeserializeObject<T>(key.GetValueString(log: false), Settings);
+    public static T? Read<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings);
 }

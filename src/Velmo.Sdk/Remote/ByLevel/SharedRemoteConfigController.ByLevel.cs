@@ -1,4 +1,4 @@
-using Velmo.Engine;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Velmo.Sdk;
 
@@ -8,12 +8,14 @@ public partial class SharedRemoteConfigController
     private IntByLevelCollectionRemote[] listIntCollection = [];
     private StringByLevelCollectionRemote[] listStringCollection = [];
 
+    /// <summary>
+    /// Loads the tables anew after a fetch. One that is not sound is logged once a launch and leaves the table that held
+    /// for its key in this launch, or else its authored default: a mistake on the server must not undo the table in force.
+    /// </summary>
     public virtual void ResolveDataByLevel(RemoteConfigKey[] intKeys, RemoteConfigKey[] stringKeys)
     {
-        listIntCollection = [.. intKeys.Select(key => new IntByLevelCollectionRemote(key))];
-        Array.ForEach(listIntCollection, table => LoadOrReport(table.key, table.Load));
-        listStringCollection = [.. stringKeys.Select(key => new StringByLevelCollectionRemote(key))];
-        Array.ForEach(listStringCollection, table => LoadOrReport(table.key, table.Load));
+        listIntCollection = Resolve(intKeys, listIntCollection, key => new IntByLevelCollectionRemote(key));
+        listStringCollection = Resolve(stringKeys, listStringCollection, key => new StringByLevelCollectionRemote(key));
     }
 
     public IntByLevelCollectionRemote? GetIntCollectionByKey(RemoteConfigKey key) =>
@@ -39,17 +41,49 @@ public partial class SharedRemoteConfigController
     private static T? EntryAt<T>(int level, T[]? entries)
         where T : KeyConditionBase => entries?.OfType<T>().TakeWhile(entry => entry.key <= level).LastOrDefault();
 
-    private static void LoadOrReport(RemoteConfigKey key, Action load)
+    private static bool TryLoad(IRemoteTable table, string json, [NotNullWhen(false)] out Exception? failure)
     {
         try
         {
-            load();
+            table.Load(json);
+            failure = null;
+            return true;
         }
-        catch (Exception failure) when (SdkJson.IsMalformed(failure))
+        catch (Exception malformed) when (SdkJson.IsMalformed(malformed))
         {
-            FireBaseController.LogCrashException(failure);
-            Log.Exception(failure);
-            Log.Error($"{key}:{key.GetValueString(log: false)}");
+            failure = malformed;
+            return false;
         }
     }
+
+    private T[] Resolve<T>(RemoteConfigKey[] keys, T[] held, Func<RemoteConfigKey, T> create)
+        where T : class, IRemoteTable =>
+        [.. keys.Select(key => Resolve(key, Array.Find(held, table => table.Key == key), create))];
+
+    private T Resolve<T>(RemoteConfigKey key, T? held, Func<RemoteConfigKey, T> create)
+        where T : class, IRemoteTable
+    {
+        var table = create(key);
+        var json = key.GetValueString(log: false);
+        if (TryLoad(table, json, out var failure))
+        {
+            return table;
+        }
+
+        if (RemoteValueReading.Report(key.Name(), $"is ignored, as it is not a table by level: '{json}'", dropped: true))
+        {
+            FireBaseController.LogCrashException(failure);
+        }
+
+        return held ?? Authored(key, create) ?? table;
+    }
+
+    // Not the saved mirror: where there is one, it holds what was fetched, which is the text that failed.
+    private T? Authored<T>(RemoteConfigKey key, Func<RemoteConfigKey, T> create)
+        where T : class, IRemoteTable =>
+        GetDefault(key, log: false)?.GetDefaultString(playerPrefsOr: false) is { } json
+        && create(key) is var table
+        && TryLoad(table, json, out _)
+            ? table
+            : null;
 }

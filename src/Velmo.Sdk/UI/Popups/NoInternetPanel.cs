@@ -25,7 +25,7 @@ public class NoInternetPanel : Component
     {
         popup.SetActive(false);
         Kernel.kernel?.WaitCheckInternet();
-        Kernel.NeedPauseGame?.Invoke(false);
+        Kernel.RequestPause(false);
     }
 
     protected override void OnStart()
@@ -44,7 +44,7 @@ public class NoInternetPanel : Component
     private void OnDisconnected()
     {
         popup.SetActive(true);
-        Kernel.NeedPauseGame?.Invoke(true);
+        Kernel.RequestPause(true);
     }
 
     private void ContinueIfBackOnline(bool hasReturned)

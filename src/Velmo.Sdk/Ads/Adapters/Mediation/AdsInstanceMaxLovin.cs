@@ -103,7 +103,7 @@ public class AdsInstanceMaxLovin : AdsInstance
     {
         showBanner = false;
         banner.State = rectangle.State = interstitial.State = rewarded.State = AdsState.Failed;
-        VideoLoaded.Action?.Invoke(false);
+        VideoLoaded.Invoke(false);
         rectangle.RequestAfter(1);
         banner.RequestAfter(1);
         RefreshFullScreenAds();

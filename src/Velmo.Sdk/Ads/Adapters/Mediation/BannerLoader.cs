@@ -145,5 +145,5 @@ internal sealed class BannerLoader(AdsInstanceMaxLovin adapter, IInlineAds sourc
         Announce(isShowing: false);
     }
 
-    private void Announce(bool isShowing) => Adapter.OnBannerShow.Action?.Invoke(isShowing);
+    private void Announce(bool isShowing) => Adapter.OnBannerShow.Invoke(isShowing);
 }

@@ -50,7 +50,7 @@ internal sealed class RectangleLoader(AdsInstanceMaxLovin adapter, IInlineAds so
     public void Destroy()
     {
         State = AdsState.NotStart;
-        Adapter.OnBannerShow.Action?.Invoke(false);
+        Adapter.OnBannerShow.Invoke(false);
         if (createdId is not null)
         {
             Source.Destroy(createdId);

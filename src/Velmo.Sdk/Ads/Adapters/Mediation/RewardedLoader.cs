@@ -39,7 +39,7 @@ internal sealed class RewardedLoader(AdsInstanceMaxLovin adapter, IFullScreenAds
     {
         ResetBackOff();
         UIDebugLog.Log("HandleRewardedAdLoaded - Rewarded video loaded:" + IsReady);
-        Adapter.VideoLoaded.Action?.Invoke(true);
+        Adapter.VideoLoaded.Invoke(true);
     }
 
     protected override void OnLoadFailed(string message) =>
@@ -49,7 +49,7 @@ internal sealed class RewardedLoader(AdsInstanceMaxLovin adapter, IFullScreenAds
     {
         earned = true;
         UIDebugLog.Log("OnAdReceivedRewardEvent");
-        Adapter.VideoRewarded.Action?.Invoke();
+        Adapter.VideoRewarded.Invoke();
     }
 
     protected override void OnDisplayFailed(string message)
