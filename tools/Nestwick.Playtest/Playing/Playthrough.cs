@@ -26,6 +26,7 @@ internal static class Playthrough
         }
 
         session.Quit();
+        session.DamageReports.ToList().ForEach(report => Console.WriteLine($"The game reported: {report}"));
         var reports = session.DamageReports.Count switch
         {
             0 => "",

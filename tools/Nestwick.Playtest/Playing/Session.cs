@@ -85,7 +85,6 @@ internal sealed class Session : IDisposable
         {
             if (acceptsDamageReports && !PlaytestFailure.IsException(error))
             {
-                Console.WriteLine($"Damage reported: {error}");
                 damageReports.Add(error);
             }
             else

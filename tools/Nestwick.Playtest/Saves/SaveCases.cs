@@ -1,0 +1,106 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Nestwick.Playtest;
+
+/// <summary>
+/// Every case of damage, derived from a sound save: the whole file, the whole record, each member of the record, each saved
+/// key and the remote values.
+/// </summary>
+internal static class SaveCases
+{
+    /// <summary>Each is given to every remote key at once, whether a number, a flag, a text or a table belongs there.</summary>
+    private static readonly (string Shape, JToken Value)[] RemoteShapes =
+    [
+        ("a word", "many"),
+        ("an object", new JObject { ["data"] = new JArray(new JObject { ["key"] = "one", ["value"] = new JArray() }) }),
+        ("a list", new JArray(new JArray(1), "two", JValue.CreateNull())),
+        ("cut off", """{"data":[{"key":1,"val"""),
+    ];
+
+    public static IEnumerable<SaveCase> From(SoundSave sound) =>
+    [
+        new("the sound save", _ => { }, sound.Record, _ => true) { IsDamaged = false },
+        .. WholeFiles(sound),
+        .. WholeRecords(sound),
+        .. Members(sound),
+        .. Keys(sound),
+        .. RemoteValues(sound),
+    ];
+
+    private static IEnumerable<SaveCase> WholeFiles(SoundSave sound) =>
+        from damage in Spoilage.OfFile
+        let bytes = damage.Spoil(sound.Prefs)
+        from withPrevious in new[] { true, false }
+        select new SaveCase(
+            $"the whole file {damage.Kind}, " + (withPrevious ? "with its previous copy" : "alone"),
+            folder =>
+            {
+                File.WriteAllBytes(Path.Combine(folder, PrefsFile.Name), bytes);
+                if (!withPrevious)
+                {
+                    File.Delete(Path.Combine(folder, PrefsFile.PreviousName));
+                }
+            },
+            withPrevious ? sound.Record : sound.FreshRecord,
+            folder => PrefsFile.WasSetAside(folder, bytes));
+
+    /// <summary>The record damaged as a whole, which leaves nothing of it to read.</summary>
+    private static IEnumerable<SaveCase> WholeRecords(SoundSave sound)
+    {
+        var text = sound.Record.ToString(Formatting.None);
+        IEnumerable<(string Kind, JToken Value)> damages =
+            [.. Spoilage.OfText.Select(damage => (damage.Kind, (JToken)damage.Spoil(text))), ("as a number", 1234)];
+        return damages.Select(damage => new SaveCase(
+            $"the record {damage.Kind}",
+            folder => PrefsFile.Set(folder, PlayerData.Key, damage.Value),
+            sound.FreshRecord,
+            folder => PrefsFile.Holds(folder, damage.Value)));
+    }
+
+    /// <summary>Each member of the record, and the first of everything inside one, given another shape in turn.</summary>
+    private static IEnumerable<SaveCase> Members(SoundSave sound) =>
+        from member in sound.Record.Properties()
+        from part in FirstBranch(member.Value)
+        let shape = Spoilage.Misshapen(part)
+        let damaged = (JToken)WithReplaced(sound.Record, part.Path, shape.Value).ToString(Formatting.None)
+        select new SaveCase(
+            $"the record's {part.Path} as {shape.Shape}",
+            folder => PrefsFile.Set(folder, PlayerData.Key, damaged),
+            sound.Record,
+            folder => PrefsFile.Holds(folder, damaged))
+        { Spared = member.Name };
+
+    /// <summary>Every other saved key, given a value of another kind than the game wrote.</summary>
+    private static IEnumerable<SaveCase> Keys(SoundSave sound) =>
+        from section in sound.Prefs.Properties()
+        from saved in ((JObject)section.Value).Properties()
+        where saved.Name != PlayerData.Key
+        from wrong in Spoilage.OfSavedValue(section.Name, saved.Value)
+        select new SaveCase(
+            $"the saved {saved.Name} as {wrong.Kind}",
+            folder => PrefsFile.Set(folder, saved.Name, wrong.Value),
+            sound.Record,
+            folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, wrong.Value, section.Name));
+
+    private static IEnumerable<SaveCase> RemoteValues(SoundSave sound) =>
+        from shape in RemoteShapes
+        select new SaveCase($"every remote value as {shape.Shape}", _ => { }, sound.Record, _ => true)
+        {
+            Remote = sound.RemoteKeys.ToDictionary(key => key, _ => shape.Value),
+        };
+
+    private static IEnumerable<JToken> FirstBranch(JToken part) => part switch
+    {
+        JArray { Count: > 0 } list => [part, .. FirstBranch(list[0])],
+        JObject item when item.Properties().FirstOrDefault() is { } first => [part, .. FirstBranch(first.Value)],
+        _ => [part],
+    };
+
+    private static JObject WithReplaced(JObject record, string path, JToken value)
+    {
+        var copy = (JObject)record.DeepClone();
+        copy.SelectToken(path)!.Replace(value.DeepClone());
+        return copy;
+    }
+}

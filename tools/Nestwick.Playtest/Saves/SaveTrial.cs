@@ -1,0 +1,32 @@
+using Newtonsoft.Json.Linq;
+
+namespace Nestwick.Playtest;
+
+/// <summary>One case of damage, played through: from the loading screen to the first level won, and a look at the disk.</summary>
+internal static class SaveTrial
+{
+    /// <returns>A line on how it went.</returns>
+    public static string Run(LaunchOptions options, SoundSave sound, SaveCase @case)
+    {
+        sound.WriteTo(options.DataFolder);
+        @case.Damage(options.DataFolder);
+        var launch = @case.Remote is { } remote ? options.WithRemoteValues(remote) : options;
+        using var session = new Session(launch, acceptsDamageReports: @case.IsDamaged);
+        NestwickApp.Start();
+
+        var loaded = JObject.FromObject(SoundSave.AtHome(session.Player));
+        PlaytestFailure.Unless(!@case.Lost(loaded).Any(), $"the record lost {string.Join(", ", @case.Lost(loaded))}");
+
+        // The first level is the one that every record allows.
+        Playthrough.Win(session.Player, level: 1);
+        session.Quit();
+        PlaytestFailure.Unless(@case.IsKept(options.DataFolder), "the damaged text is no longer on disk");
+        return session.DamageReports switch
+        {
+            [] => "won, and nothing was reported",
+            [var only] => $"won, after one report of damage: {PlaytestFailure.FirstLine(only)}",
+            [var first, ..] reports =>
+                $"won, after {reports.Count} reports of damage; the first: {PlaytestFailure.FirstLine(first)}",
+        };
+    }
+}
