@@ -13,14 +13,15 @@ internal static class HostileSaves
     public static string Run(LaunchOptions options, string? only)
     {
         var watch = Stopwatch.StartNew();
-        var sound = SoundSave.Make(options with { DataFolder = Fresh(options, "sound") });
+        var sound = SoundSave.Make(
+            options with { DataFolder = Fresh(options, "sound") }, options with { DataFolder = Fresh(options, "sound-framework") });
         var cases = SaveCases.From(sound)
             .Where(@case => only is null || @case.Name.Contains(only, StringComparison.Ordinal))
             .ToList();
         PlaytestFailure.Unless(cases.Count > 0, $"no case is named with \"{only}\"");
         Console.WriteLine(
-            $"A sound save with {sound.Prefs.Properties().Sum(section => ((JObject)section.Value).Count)} saved keys and "
-            + $"{sound.RemoteKeys.Count} remote keys, in {watch.Elapsed.TotalSeconds:0} s; {cases.Count} cases.");
+            $"A sound save with {KeysIn(sound.Prefs)} saved keys and {sound.RemoteKeys.Count} remote keys, and the "
+            + $"framework's with {KeysIn(sound.FrameworkPrefs)}, in {watch.Elapsed.TotalSeconds:0} s; {cases.Count} cases.");
 
         var waiting = new ConcurrentQueue<(int, SaveCase)>(cases.Select((@case, index) => (index + 1, @case)));
         var failures = new ConcurrentDictionary<int, string>();
@@ -32,7 +33,7 @@ internal static class HostileSaves
         var took = $"{watch.Elapsed.TotalSeconds:0} s";
         if (failures.IsEmpty)
         {
-            return $"All {cases.Count} damaged saves left the first level winnable, in {took}.";
+            return $"All {cases.Count} cases held, in {took}.";
         }
 
         var (first, why) = failures.MinBy(failure => failure.Key);
@@ -56,6 +57,8 @@ internal static class HostileSaves
             }
         }
     }
+
+    private static int KeysIn(JObject prefs) => prefs.Properties().Sum(section => ((JObject)section.Value).Count);
 
     /// <summary>An empty folder within the data folder, whatever an earlier run left there.</summary>
     private static string Fresh(LaunchOptions options, string name)

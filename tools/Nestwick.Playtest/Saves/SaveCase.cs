@@ -9,6 +9,9 @@ namespace Nestwick.Playtest;
 /// <param name="IsKept">Whether the damaged text is still on disk in the data folder, once the launch has ended.</param>
 internal sealed record SaveCase(string Name, Action<string> Damage, JObject Record, Func<string, bool> IsKept)
 {
+    /// <summary>Whether the damage is to the framework's sample game, which has no record and no levels.</summary>
+    public bool InSampleGame { get; init; }
+
     /// <summary>The member of the record that the damage is in, which the game may read as it sees fit.</summary>
     public string? Spared { get; init; }
 

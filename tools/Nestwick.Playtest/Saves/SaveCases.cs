@@ -24,8 +24,13 @@ internal static class SaveCases
         .. WholeFiles(sound),
         .. WholeRecords(sound),
         .. Members(sound),
-        .. Keys(sound),
+        .. Keys(sound.Prefs, sound.Record),
         .. RemoteValues(sound),
+        .. Keys(sound.FrameworkPrefs, sound.Record).Select(@case => @case with
+        {
+            Name = $"in the framework's sample game, {@case.Name}",
+            InSampleGame = true,
+        }),
     ];
 
     private static IEnumerable<SaveCase> WholeFiles(SoundSave sound) =>
@@ -71,16 +76,16 @@ internal static class SaveCases
             folder => PrefsFile.Holds(folder, damaged))
         { Spared = member.Name };
 
-    /// <summary>Every other saved key, given a value of another kind than the game wrote.</summary>
-    private static IEnumerable<SaveCase> Keys(SoundSave sound) =>
-        from section in sound.Prefs.Properties()
+    /// <summary>Every saved key but the record, given a value of another kind than the one written.</summary>
+    private static IEnumerable<SaveCase> Keys(JObject prefs, JObject record) =>
+        from section in prefs.Properties()
         from saved in ((JObject)section.Value).Properties()
         where saved.Name != PlayerData.Key
         from wrong in Spoilage.OfSavedValue(section.Name, saved.Value)
         select new SaveCase(
             $"the saved {saved.Name} as {wrong.Kind}",
             folder => PrefsFile.Set(folder, saved.Name, wrong.Value),
-            sound.Record,
+            record,
             folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, wrong.Value, section.Name));
 
     private static IEnumerable<SaveCase> RemoteValues(SoundSave sound) =>
