@@ -14,7 +14,8 @@ internal static class HostileSaves
     {
         var watch = Stopwatch.StartNew();
         var sound = SoundSave.Make(
-            options with { DataFolder = Fresh(options, "sound") }, options with { DataFolder = Fresh(options, "sound-framework") });
+            options with { DataFolder = Fresh(options, "sound") },
+            options with { DataFolder = Fresh(options, "sound-framework") });
         var cases = SaveCases.From(sound)
             .Where(@case => only is null || @case.Name.Contains(only, StringComparison.Ordinal))
             .ToList();

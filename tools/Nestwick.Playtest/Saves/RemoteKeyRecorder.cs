@@ -3,14 +3,18 @@ using Velmo.Sdk.Ports;
 
 namespace Nestwick.Playtest;
 
-/// <summary>Stands in front of the remote configuration, and notes every key that the game gives a default or asks for.</summary>
+/// <summary>
+/// Stands in front of the remote configuration, and notes every key that the game gives a default or asks for, with its
+/// default.
+/// </summary>
 internal sealed class RemoteKeyRecorder(IRemoteConfig service) : IRemoteConfig
 {
-    private readonly ConcurrentDictionary<string, bool> keys = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, object?> keys = new(StringComparer.Ordinal);
 
     public FetchInfo LastFetch => service.LastFetch;
 
-    public IEnumerable<string> Keys => keys.Keys.Order(StringComparer.Ordinal);
+    /// <summary>Each key, with its default: a text, an integer, a double or a flag; nothing for a key that has none.</summary>
+    public IReadOnlyDictionary<string, object?> Keys => keys;
 
     /// <summary>Stands in front of the current launch's remote configuration. Call it before the first frame.</summary>
     public static RemoteKeyRecorder Install()
@@ -22,9 +26,9 @@ internal sealed class RemoteKeyRecorder(IRemoteConfig service) : IRemoteConfig
 
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults)
     {
-        foreach (var key in defaults.Keys)
+        foreach (var (key, value) in defaults)
         {
-            keys[key] = true;
+            keys[key] = value;
         }
 
         service.SetDefaults(defaults);
@@ -36,7 +40,7 @@ internal sealed class RemoteKeyRecorder(IRemoteConfig service) : IRemoteConfig
 
     public RemoteValue GetValue(string key)
     {
-        keys[key] = true;
+        keys.TryAdd(key, null);
         return service.GetValue(key);
     }
 }

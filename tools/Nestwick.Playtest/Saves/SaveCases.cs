@@ -9,13 +9,14 @@ namespace Nestwick.Playtest;
 /// </summary>
 internal static class SaveCases
 {
-    /// <summary>Each is given to every remote key at once, whether a number, a flag, a text or a table belongs there.</summary>
-    private static readonly (string Shape, JToken Value)[] RemoteShapes =
+    /// <summary>Each is given to every remote key in turn, whether a number, a flag, a text or a table belongs there.</summary>
+    /// <remarks>A word is the right shape for a text, so it is given only where there is none.</remarks>
+    private static readonly (string Shape, JToken Value, bool IsText)[] RemoteShapes =
     [
-        ("a word", "many"),
-        ("an object", new JObject { ["data"] = new JArray(new JObject { ["key"] = "one", ["value"] = new JArray() }) }),
-        ("a list", new JArray(new JArray(1), "two", JValue.CreateNull())),
-        ("cut off", """{"data":[{"key":1,"val"""),
+        ("a word", "many", true),
+        ("an object", new JObject { ["data"] = new JArray(new JObject { ["key"] = "one", ["value"] = new JArray() }) }, false),
+        ("a list", new JArray(new JArray(1), "two", JValue.CreateNull()), false),
+        ("cut off", """{"data":[{"key":1,"val""", false),
     ];
 
     public static IEnumerable<SaveCase> From(SoundSave sound) =>
@@ -88,11 +89,14 @@ internal static class SaveCases
             record,
             folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, wrong.Value, section.Name));
 
+    /// <summary>Every remote key that the game reads, given each shape in turn.</summary>
     private static IEnumerable<SaveCase> RemoteValues(SoundSave sound) =>
+        from remote in sound.RemoteKeys
         from shape in RemoteShapes
-        select new SaveCase($"every remote value as {shape.Shape}", _ => { }, sound.Record, _ => true)
+        where !(shape.IsText && remote.Value is string)
+        select new SaveCase($"the remote {remote.Key} as {shape.Shape}", _ => { }, sound.Record, _ => true)
         {
-            Remote = sound.RemoteKeys.ToDictionary(key => key, _ => shape.Value),
+            Remote = new Dictionary<string, JToken> { [remote.Key] = shape.Value },
         };
 
     private static IEnumerable<JToken> FirstBranch(JToken part) => part switch

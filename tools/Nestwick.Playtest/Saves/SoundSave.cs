@@ -10,10 +10,12 @@ namespace Nestwick.Playtest;
 /// <param name="Prefs">The preference file, as the game left it.</param>
 /// <param name="Record">The progress record in it: a player who has come some way.</param>
 /// <param name="FreshRecord">The record that the game starts a new player with.</param>
-/// <param name="RemoteKeys">Every key that the game gave a remote default or asked the remote configuration for.</param>
+/// <param name="RemoteKeys">
+/// Every key that the game gave a remote default or asked the remote configuration for, with its default if it has one.
+/// </param>
 /// <param name="FrameworkPrefs">The preference file of the framework's sample game, after a player's first days.</param>
 internal sealed record SoundSave(
-    JObject Prefs, JObject Record, JObject FreshRecord, IReadOnlyList<string> RemoteKeys, JObject FrameworkPrefs)
+    JObject Prefs, JObject Record, JObject FreshRecord, IReadOnlyDictionary<string, object?> RemoteKeys, JObject FrameworkPrefs)
 {
     // Far from a fresh record in every member, so that one which fell back to it can be told apart.
     private const int Frontier = 5;
@@ -37,7 +39,7 @@ internal sealed record SoundSave(
     /// <param name="framework">The launch of the framework's sample game, in a folder of its own.</param>
     public static SoundSave Make(LaunchOptions options, LaunchOptions framework)
     {
-        var remote = new SortedSet<string>(StringComparer.Ordinal);
+        var remote = new SortedDictionary<string, object?>(StringComparer.Ordinal);
         var fresh = Play(WithAds(options), remote, session =>
         {
             var record = JObject.FromObject(AtHome(session.Player));
@@ -67,7 +69,7 @@ internal sealed record SoundSave(
 
         var prefs = PrefsFile.Read(options.DataFolder);
         var saved = JObject.Parse((string)prefs["strings"]![PlayerData.Key]!);
-        return new SoundSave(prefs, saved, fresh, [.. remote], PrefsFile.Read(framework.DataFolder));
+        return new SoundSave(prefs, saved, fresh, remote, PrefsFile.Read(framework.DataFolder));
     }
 
     /// <summary>Plays until the level list is in plain view, and picks nothing from it.</summary>
@@ -89,14 +91,18 @@ internal sealed record SoundSave(
 
     /// <summary>One launch, from the loading screen to quitting.</summary>
     /// <param name="remoteKeys">Gets the remote keys that the launch asked for.</param>
-    private static T Play<T>(LaunchOptions options, ISet<string> remoteKeys, Func<Session, T> play)
+    private static T Play<T>(LaunchOptions options, IDictionary<string, object?> remoteKeys, Func<Session, T> play)
     {
         using var session = new Session(options);
         NestwickApp.Start();
         var recorder = RemoteKeyRecorder.Install();
         var outcome = play(session);
         session.Quit();
-        remoteKeys.UnionWith(recorder.Keys);
+        foreach (var (key, value) in recorder.Keys)
+        {
+            remoteKeys[key] = value ?? (remoteKeys.TryGetValue(key, out var earlier) ? earlier : null);
+        }
+
         return outcome;
     }
 
