@@ -5,7 +5,7 @@ namespace Nestwick.Playtest;
 /// <summary>One way in which a save goes bad, and what the game must still make of it.</summary>
 /// <param name="Name">What is damaged, and how.</param>
 /// <param name="Damage">Does the damage to the sound save in a data folder, before the launch.</param>
-/// <param name="Record">The record that the game must load in spite of it.</param>
+/// <param name="Record">The record that the game must load in spite of it; empty for the sample game, which has none.</param>
 /// <param name="IsKept">Whether the damaged text is still on disk in the data folder, once the launch has ended.</param>
 internal sealed record SaveCase(string Name, Action<string> Damage, JObject Record, Func<string, bool> IsKept)
 {

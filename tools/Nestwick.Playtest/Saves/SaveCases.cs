@@ -27,7 +27,7 @@ internal static class SaveCases
         .. Members(sound),
         .. Keys(sound.Prefs, sound.Record),
         .. RemoteValues(sound),
-        .. Keys(sound.FrameworkPrefs, sound.Record).Select(@case => @case with
+        .. Keys(sound.FrameworkPrefs, record: new JObject()).Select(@case => @case with
         {
             Name = $"in the framework's sample game, {@case.Name}",
             InSampleGame = true,

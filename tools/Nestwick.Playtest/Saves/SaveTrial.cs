@@ -36,8 +36,8 @@ internal static class SaveTrial
     {
         NestwickApp.Start();
 
-        var loaded = JObject.FromObject(SoundSave.AtHome(session.Player));
-        PlaytestFailure.Unless(!@case.Lost(loaded).Any(), $"the record lost {string.Join(", ", @case.Lost(loaded))}");
+        var lost = @case.Lost(JObject.FromObject(SoundSave.AtHome(session.Player))).ToList();
+        PlaytestFailure.Unless(lost.Count == 0, $"the record lost {string.Join(", ", lost)}");
 
         // The first level is the one that every record allows.
         Playthrough.Win(session.Player, level: 1);
