@@ -28,5 +28,8 @@ internal sealed class PlaytestFailure(string message) : Exception(message)
         }
     }
 
-    private static string FirstLine(string? text) => (text ?? "").Split('\n')[0].Trim();
+    /// <summary>Whether a logged error is an exception, which carries its stack, rather than a report in words.</summary>
+    public static bool IsException(string error) => error.Contains("\n   at ", StringComparison.Ordinal);
+
+    public static string FirstLine(string? text) => (text ?? "").Split('\n')[0].Trim();
 }

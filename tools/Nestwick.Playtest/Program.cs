@@ -35,6 +35,14 @@ Add(
 
 Add(new Command("bench", "Hold the real window's speed and memory to their limits."), (_, options) => Bench.Run(options));
 
+var only = new Option<string>("--only") { Description = "Only the cases whose names have this in them.", HelpName = "TEXT" };
+Add(
+    new Command("saves", "Start from damaged saves of every kind, and check that each still lets the first level be won.")
+    {
+        only,
+    },
+    (parsed, options) => HostileSaves.Run(options, parsed.GetValue(only)));
+
 var times = new Option<int>("--times") { Description = "How often.", HelpName = "N", DefaultValueFactory = _ => 200 };
 Add(
     new Command("kill", "Kill the game while it is saving, and check what the next launch finds.") { times },

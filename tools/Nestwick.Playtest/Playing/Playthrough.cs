@@ -5,7 +5,7 @@ internal static class Playthrough
 {
     public static string Run(LaunchOptions options, NumberRange levels, string? shotsFolder)
     {
-        using var session = new Session(options);
+        using var session = new Session(options, acceptsDamageReports: Session.HasSave(options));
         Session.PrepareSave(levels.First);
         NestwickApp.Start();
         var rooms = SOManager.Require<NestwickSO>().GetMaxLevel();
@@ -26,7 +26,14 @@ internal static class Playthrough
         }
 
         session.Quit();
-        return $"Won {levels.Count} levels on {options.ScreenWidth}x{options.ScreenHeight}.";
+        session.DamageReports.ToList().ForEach(report => Console.WriteLine($"The game reported: {report}"));
+        var reports = session.DamageReports.Count switch
+        {
+            0 => "",
+            1 => ", going on from one report of damage",
+            var count => $", going on from {count} reports of damage",
+        };
+        return $"Won {levels.Count} levels on {options.ScreenWidth}x{options.ScreenHeight}{reports}.";
 
         void Shoot(int level, string moment) => album?.Take(session.Host, $"level-{level:00}-{moment}");
     }

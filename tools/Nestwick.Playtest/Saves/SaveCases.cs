@@ -1,0 +1,115 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Nestwick.Playtest;
+
+/// <summary>
+/// Every case of damage, derived from a sound save: the whole file, the whole record, each member of the record, each saved
+/// key and the remote values.
+/// </summary>
+internal static class SaveCases
+{
+    /// <summary>Each is given to every remote key in turn, whether a number, a flag, a text or a table belongs there.</summary>
+    /// <remarks>A word is the right shape for a text, so it is given only where there is none.</remarks>
+    private static readonly (string Shape, JToken Value, bool IsText)[] RemoteShapes =
+    [
+        ("a word", "many", true),
+        ("an object", new JObject { ["data"] = new JArray(new JObject { ["key"] = "one", ["value"] = new JArray() }) }, false),
+        ("a list", new JArray(new JArray(1), "two", JValue.CreateNull()), false),
+        ("cut off", """{"data":[{"key":1,"val""", false),
+    ];
+
+    public static IEnumerable<SaveCase> From(SoundSave sound) =>
+    [
+        new("the sound save", _ => { }, sound.Record, _ => true) { IsDamaged = false },
+        .. WholeFiles(sound),
+        .. WholeRecords(sound),
+        .. Members(sound),
+        .. Keys(sound.Prefs, sound.Record),
+        .. RemoteValues(sound),
+        .. Keys(sound.FrameworkPrefs, record: new JObject()).Select(@case => @case with
+        {
+            Name = $"in the framework's sample game, {@case.Name}",
+            InSampleGame = true,
+        }),
+    ];
+
+    private static IEnumerable<SaveCase> WholeFiles(SoundSave sound) =>
+        from damage in Spoilage.OfFile
+        let bytes = damage.Spoil(sound.Prefs)
+        from withPrevious in new[] { true, false }
+        select new SaveCase(
+            $"the whole file {damage.Kind}, " + (withPrevious ? "with its previous copy" : "alone"),
+            folder =>
+            {
+                File.WriteAllBytes(Path.Combine(folder, PrefsFile.Name), bytes);
+                if (!withPrevious)
+                {
+                    File.Delete(Path.Combine(folder, PrefsFile.PreviousName));
+                }
+            },
+            withPrevious ? sound.Record : sound.FreshRecord,
+            folder => PrefsFile.WasSetAside(folder, bytes));
+
+    /// <summary>The record damaged as a whole, which leaves nothing of it to read.</summary>
+    private static IEnumerable<SaveCase> WholeRecords(SoundSave sound)
+    {
+        var text = sound.Record.ToString(Formatting.None);
+        IEnumerable<(string Kind, JToken Value)> damages =
+            [.. Spoilage.OfText.Select(damage => (damage.Kind, (JToken)damage.Spoil(text))), ("as a number", 1234)];
+        return damages.Select(damage => new SaveCase(
+            $"the record {damage.Kind}",
+            folder => PrefsFile.Set(folder, PlayerData.Key, damage.Value),
+            sound.FreshRecord,
+            folder => PrefsFile.Holds(folder, damage.Value)));
+    }
+
+    /// <summary>Each member of the record, and the first of everything inside one, given another shape in turn.</summary>
+    private static IEnumerable<SaveCase> Members(SoundSave sound) =>
+        from member in sound.Record.Properties()
+        from part in FirstBranch(member.Value)
+        let shape = Spoilage.Misshapen(part)
+        let damaged = (JToken)WithReplaced(sound.Record, part.Path, shape.Value).ToString(Formatting.None)
+        select new SaveCase(
+            $"the record's {part.Path} as {shape.Shape}",
+            folder => PrefsFile.Set(folder, PlayerData.Key, damaged),
+            sound.Record,
+            folder => PrefsFile.Holds(folder, damaged))
+        { Spared = member.Name };
+
+    /// <summary>Every saved key but the record, given a value of another kind than the one written.</summary>
+    private static IEnumerable<SaveCase> Keys(JObject prefs, JObject record) =>
+        from section in prefs.Properties()
+        from saved in ((JObject)section.Value).Properties()
+        where saved.Name != PlayerData.Key
+        from wrong in Spoilage.OfSavedValue(section.Name, saved.Value)
+        select new SaveCase(
+            $"the saved {saved.Name} as {wrong.Kind}",
+            folder => PrefsFile.Set(folder, saved.Name, wrong.Value),
+            record,
+            folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, wrong.Value, section.Name));
+
+    /// <summary>Every remote key that the game reads, given each shape in turn.</summary>
+    private static IEnumerable<SaveCase> RemoteValues(SoundSave sound) =>
+        from remote in sound.RemoteKeys
+        from shape in RemoteShapes
+        where !(shape.IsText && remote.Value is string)
+        select new SaveCase($"the remote {remote.Key} as {shape.Shape}", _ => { }, sound.Record, _ => true)
+        {
+            Remote = new Dictionary<string, JToken> { [remote.Key] = shape.Value },
+        };
+
+    private static IEnumerable<JToken> FirstBranch(JToken part) => part switch
+    {
+        JArray { Count: > 0 } list => [part, .. FirstBranch(list[0])],
+        JObject item when item.Properties().FirstOrDefault() is { } first => [part, .. FirstBranch(first.Value)],
+        _ => [part],
+    };
+
+    private static JObject WithReplaced(JObject record, string path, JToken value)
+    {
+        var copy = (JObject)record.DeepClone();
+        copy.SelectToken(path)!.Replace(value.DeepClone());
+        return copy;
+    }
+}

@@ -1,0 +1,46 @@
+using Newtonsoft.Json.Linq;
+
+namespace Nestwick.Playtest;
+
+/// <summary>One case of damage, played through, and a look at the disk afterwards.</summary>
+internal static class SaveTrial
+{
+    /// <returns>A line on how it went.</returns>
+    public static string Run(LaunchOptions options, SoundSave sound, SaveCase @case)
+    {
+        sound.WriteTo(options.DataFolder, ofFramework: @case.InSampleGame);
+        @case.Damage(options.DataFolder);
+        var launch = @case.Remote is { } remote ? options.WithRemoteValues(remote) : options;
+        using var session = new Session(launch, acceptsDamageReports: @case.IsDamaged);
+        if (@case.InSampleGame)
+        {
+            FrameworkPlay.Launch(session);
+        }
+        else
+        {
+            Play(session, @case);
+        }
+
+        PlaytestFailure.Unless(@case.IsKept(options.DataFolder), "the damaged text is no longer on disk");
+        return session.DamageReports switch
+        {
+            [] => "held, with nothing reported",
+            [var only] => $"held, after one report of damage: {PlaytestFailure.FirstLine(only)}",
+            [var first, ..] reports =>
+                $"held, after {reports.Count} reports of damage; the first: {PlaytestFailure.FirstLine(first)}",
+        };
+    }
+
+    /// <summary>From the loading screen to the first level won, with a look at the record on the way.</summary>
+    private static void Play(Session session, SaveCase @case)
+    {
+        NestwickApp.Start();
+
+        var lost = @case.Lost(JObject.FromObject(SoundSave.AtHome(session.Player))).ToList();
+        PlaytestFailure.Unless(lost.Count == 0, $"the record lost {string.Join(", ", lost)}");
+
+        // The first level is the one that every record allows.
+        Playthrough.Win(session.Player, level: 1);
+        session.Quit();
+    }
+}
