@@ -63,7 +63,7 @@ public sealed partial class DraggableItem : Component, IPressable
 
     void IPressable.OnPress(Pointer pointer)
     {
-        if (Input.IsPointerOverUi || IsDragging || item.IsComplete)
+        if (Input.IsPointerOverUi || IsDragging || item.IsComplete || !GameplayManager.Instance.TakesMoves)
         {
             return;
         }
@@ -86,23 +86,28 @@ public sealed partial class DraggableItem : Component, IPressable
             return;
         }
 
-        holder = null;
-        if (item.CanDropToTargetZone(Transform.Position.X, Transform.Position.Y))
+        if (GameplayManager.Instance.TakesMoves && item.CanDropToTargetZone(Transform.Position.X, Transform.Position.Y))
         {
+            holder = null;
             CompleteItem();
+            item.Room.NoteReleased(item);
         }
         else
         {
-            FallLoose();
+            Refuse();
         }
-
-        item.Room.NoteReleased(item);
     }
 
     protected override void OnCreate() => OriginalScale = Transform.LocalScale;
 
     protected override void OnUpdate()
     {
+        // Whatever takes the level from the player, a popup or the end of the level, takes the item out of the hand too.
+        if (holder is not null && !GameplayManager.Instance.TakesMoves)
+        {
+            Refuse();
+        }
+
         if (holder is not null)
         {
             Drag(holder);
@@ -113,6 +118,14 @@ public sealed partial class DraggableItem : Component, IPressable
         }
 
         UpdateBobbing();
+    }
+
+    /// <summary>Lets go of it where it is, as of a drop that finds no place.</summary>
+    private void Refuse()
+    {
+        holder = null;
+        FallLoose();
+        item.Room.NoteReleased(item);
     }
 
     private static Vector3 InWorld(Pointer pointer) => new(Camera.Main!.ScreenToWorld(pointer.Position), 0);

@@ -1,0 +1,115 @@
+namespace Nestwick.Tests;
+
+/// <summary>Wins, losses and popups that arrive while the player is in the middle of something.</summary>
+public sealed class PopupRaceTests
+{
+    private const long Finger = 1;
+
+    [Theory]
+    [InlineData("out of time")]
+    [InlineData("pause")]
+    [InlineData("booster")]
+    [InlineData("no ads")]
+    public void A_popup_over_the_room_takes_the_held_item_out_of_the_hand(string popup)
+    {
+        using var game = ReadyIn(new TestRoom(0, 1));
+        var item = game.Unpack();
+        game.Unpack();
+        game.Carry(item, PlaceOf(item));
+        var heldAt = item.Transform.Position.XY;
+
+        Cover(game, popup);
+        Assert.False(item.Draggable.IsDragging);
+        game.Release();
+        game.Run(1);
+
+        Assert.False(item.IsComplete);
+        Assert.Equal((0, 2), game.Room.GetProcessValue());
+        Assert.True(Vector2.Distance(heldAt, item.Transform.Position.XY) < 0.5f, $"It went from {heldAt} to {item.Transform.Position}.");
+        Assert.False(item.CurrentTargetInfo is { IsReserved: true });
+
+        Uncover(game, popup);
+        game.Place(item);
+        Assert.Equal((1, 2), game.Room.GetProcessValue());
+    }
+
+    [Theory]
+    [InlineData("not now", "home")]
+    [InlineData("not now", "restart")]
+    [InlineData("not now", "close")]
+    [InlineData("decorate", "home")]
+    [InlineData("decorate", "restart")]
+    public void A_room_finished_under_the_pause_menu_is_won_once_however_the_menu_is_left(string answer, string leaveBy)
+    {
+        using var game = Playing(level: 2);
+        var coins = game.Record.coin;
+        var settings = game.Open<PopupSettings>(game.Hud.btnPause);
+        game.Gameplay.HandleWinPhase1();
+        var question = game.WaitFor<PopupRenovate>();
+        game.Tap(answer == "decorate" ? question.btnYes : question.btnNo);
+        game.Run(1);
+        Assert.True(CameraController.Main.blockLayer.IsActive, "The room takes taps under the pause menu.");
+
+        game.Tap(leaveBy switch
+        {
+            "home" => settings.btnHome,
+            "restart" => settings.btnRestart,
+            _ => settings.btnsClose[0],
+        });
+        game.Run(1);
+        Assert.True(game.IsTellingStory);
+        game.Tap(game.WaitForReward().btnCoin);
+        game.WaitFor<PopupComplete>();
+
+        Assert.Equal((3, coins + 40), (game.Record.level, game.Record.coin));
+        Assert.Single(game.Events("level_end"));
+        Assert.Single(game.Events("earn_virtual_currency"));
+    }
+
+    private static void Cover(GameHost game, string popup)
+    {
+        if (popup == "out of time")
+        {
+            TimeManager.Instance.SetRemaingTime(0.1f);
+            game.WaitFor<PopupLoss>();
+            return;
+        }
+
+        if (popup == "booster")
+        {
+            DataManager.Record.AddNumBooster(EBoosterType.Freeze, -DataManager.Record.GetNumBooster(EBoosterType.Freeze));
+        }
+
+        Button button = popup switch
+        {
+            "pause" => game.Hud.btnPause,
+            "booster" => game.Booster(EBoosterType.Freeze).btnBooster,
+            _ => game.Hud.btnNoAds,
+        };
+        TapWithFinger(game, ScriptedInput.ScreenPointOf(button));
+        game.Run(0.5);
+        Assert.IsAssignableFrom<GamePopup>(PanelManager.Instance.GetTopScreen());
+    }
+
+    /// <summary>Taps with a finger, beside the pointer that is holding something.</summary>
+    private static void TapWithFinger(GameHost game, Vector2 point)
+    {
+        game.Launch.Input.Press(point, Finger);
+        game.Step();
+        game.Launch.Input.Release(point, Finger);
+    }
+
+    private static void Uncover(GameHost game, string popup)
+    {
+        if (popup == "out of time")
+        {
+            DataManager.Record.coin = 400;
+            game.Tap(game.Panel<PopupLoss>().btnUseCoin);
+            game.Run(0.5);
+        }
+        else
+        {
+            game.CloseTopPopup();
+        }
+    }
+}
