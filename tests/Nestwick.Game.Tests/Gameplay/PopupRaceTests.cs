@@ -10,9 +10,11 @@ public sealed class PopupRaceTests
     [InlineData("pause")]
     [InlineData("booster")]
     [InlineData("no ads")]
+    [InlineData("ad break")]
     public void A_popup_over_the_room_takes_the_held_item_out_of_the_hand(string popup)
     {
-        using var game = ReadyIn(new TestRoom(0, 1));
+        using var game = popup == "ad break" ? ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod) : ReadyIn(new TestRoom(0, 1));
+        TimeManager.Instance.SetTotalTime(1000);
         var item = game.Unpack();
         game.Unpack();
         game.Carry(item, PlaceOf(item));
@@ -66,12 +68,49 @@ public sealed class PopupRaceTests
         Assert.Single(game.Events("earn_virtual_currency"));
     }
 
+    [Theory]
+    [InlineData(EGameplayState.Win)]
+    [InlineData(EGameplayState.Loss)]
+    public void The_magnet_neither_guides_nor_pulls_once_the_level_is_decided(EGameplayState outcome)
+    {
+        using var game = ReadyIn(new TestRoom(0, 1, 2));
+        game.UnpackAll();
+        game.UseBooster(EBoosterType.Magnet);
+        var guide = ((BoosterMagnet)game.Booster(EBoosterType.Magnet).boosterAction).textGuide!;
+        Assert.True(guide.IsLive);
+
+        game.UseBooster(EBoosterType.Hint);
+        if (outcome == EGameplayState.Loss)
+        {
+            TimeManager.Instance.SetRemaingTime(0.1f);
+            game.WaitFor<PopupLoss>();
+        }
+        else
+        {
+            // The hint's item brings the magnet's, and the player places the last.
+            game.Run(5);
+            game.Place(game.Room.UnplacedItems.Single());
+            game.WaitFor<PopupRenovate>();
+        }
+
+        game.Run(4);
+        Assert.Equal((outcome == EGameplayState.Win ? 3 : 1, 3), game.Room.GetProcessValue());
+        Assert.False(guide.IsLive);
+    }
+
     private static void Cover(GameHost game, string popup)
     {
         if (popup == "out of time")
         {
             TimeManager.Instance.SetRemaingTime(0.1f);
             game.WaitFor<PopupLoss>();
+            return;
+        }
+
+        if (popup == "ad break")
+        {
+            game.RunUntil(game.IsOpen<PopupAdsBreak>, withinSeconds: 130);
+            game.Run(0.5);
             return;
         }
 
@@ -105,6 +144,11 @@ public sealed class PopupRaceTests
         {
             DataManager.Record.coin = 400;
             game.Tap(game.Panel<PopupLoss>().btnUseCoin);
+            game.Run(0.5);
+        }
+        else if (popup == "ad break")
+        {
+            game.WatchAd();
             game.Run(0.5);
         }
         else
