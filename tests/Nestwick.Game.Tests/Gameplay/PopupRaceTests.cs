@@ -68,6 +68,26 @@ public sealed class PopupRaceTests
         Assert.Single(game.Events("earn_virtual_currency"));
     }
 
+    [Fact]
+    public void A_room_finished_while_the_pause_menu_readies_its_interstitial_is_won_first()
+    {
+        var slowAd = GameSetup.WithInterstitials with
+        {
+            Remote = """{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0, "delay_after_in_load_before_ads": 3 }""",
+        };
+        using var game = ReadyIn(new TestRoom(0, 1), setup: slowAd);
+        game.Place(game.Unpack());
+        game.Unpack();
+        game.UseBooster(EBoosterType.Hint);
+
+        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnHome);
+        game.WatchAd();
+        game.Tap(game.WaitFor<PopupRenovate>().btnNo);
+        game.WaitForReward();
+
+        Assert.Equal((3, false), (game.Record.level, game.IsOpen<PopupSettings>()));
+    }
+
     [Theory]
     [InlineData(EGameplayState.Win)]
     [InlineData(EGameplayState.Loss)]
