@@ -31,7 +31,7 @@ public sealed partial class GameplayManager
         }
 
         TimeManager.Instance.SetPauseTime(true);
-        CameraController.Main.BlockClick(true);
+        ShieldRoom(true);
         if (State != EGameplayState.Pause && !HasResult)
         {
             (_preState, State) = (State, EGameplayState.Pause);
@@ -46,7 +46,7 @@ public sealed partial class GameplayManager
             return;
         }
 
-        CameraController.Main.BlockClick(false);
+        ShieldRoom(false);
         if (State == EGameplayState.Pause)
         {
             State = _preState;
@@ -67,6 +67,15 @@ public sealed partial class GameplayManager
         {
             // The decoration under way is given up, as when the question is declined.
             SetResult(EGameplayState.Win);
+        }
+    }
+
+    // A move of the level's own keeps its stronger shield until it ends, whatever popups come and go meanwhile.
+    private static void ShieldRoom(bool shielded)
+    {
+        if (!CameraController.Main.IsMoving)
+        {
+            CameraController.Main.BlockClick(shielded);
         }
     }
 }
