@@ -69,6 +69,23 @@ public sealed class PopupRaceTests
     }
 
     [Fact]
+    public void A_pause_menu_left_open_under_the_win_does_not_stay_over_the_next_level()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1));
+        game.Open<PopupSettings>(game.Hud.btnPause);
+        game.Tap(game.SkipToDecoration().btnNo);
+        game.Tap(game.WaitFor<PopupWin>().btnCoin);
+        game.Tap(game.WaitFor<PopupComplete>().btnNext);
+        game.Run(1);
+        Assert.Equal((3, 0), (game.Gameplay.currentLevel, OpenCount<PopupSettings>()));
+
+        game.BeginPlay();
+        var left = game.TimeLeft;
+        game.Run(1);
+        Assert.Equal(left - 1, game.TimeLeft, 0.05f);
+    }
+
+    [Fact]
     public void A_room_finished_while_the_pause_menu_readies_its_interstitial_is_won_first()
     {
         var slowAd = GameSetup.WithInterstitials with

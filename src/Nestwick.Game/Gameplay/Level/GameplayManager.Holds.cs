@@ -70,6 +70,17 @@ public sealed partial class GameplayManager
         }
     }
 
+    // A popup left over the level that ends, such as a pause menu under its win, would stand over the next one.
+    private void CloseWhatHoldsLastLevel()
+    {
+        foreach (var view in holders.Keys.OfType<View>().ToList())
+        {
+            view.Close();
+        }
+
+        holders.Clear();
+    }
+
     // A move of the level's own keeps its stronger shield until it ends, whatever popups come and go meanwhile.
     private static void ShieldRoom(bool shielded)
     {
