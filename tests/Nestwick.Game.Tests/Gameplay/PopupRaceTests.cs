@@ -22,15 +22,17 @@ public sealed class PopupRaceTests
 
         Cover(game, popup);
         Assert.False(item.Draggable.IsDragging);
-        game.Release();
         game.Run(1);
+        Assert.True(Vector2.Distance(heldAt, item.Transform.Position.XY) < 0.5f, $"It went from {heldAt} to {item.Transform.Position}.");
 
+        // The popup goes before the pointer that held the item lets go, and that is no drop either.
+        Uncover(game, popup);
+        game.Release();
+        game.Run(0.5);
         Assert.False(item.IsComplete);
         Assert.Equal((0, 2), game.Room.GetProcessValue());
-        Assert.True(Vector2.Distance(heldAt, item.Transform.Position.XY) < 0.5f, $"It went from {heldAt} to {item.Transform.Position}.");
         Assert.False(item.CurrentTargetInfo is { IsReserved: true });
 
-        Uncover(game, popup);
         game.Place(item);
         Assert.Equal((1, 2), game.Room.GetProcessValue());
     }
@@ -173,6 +175,7 @@ public sealed class PopupRaceTests
         game.Launch.Input.Press(point, Finger);
         game.Step();
         game.Launch.Input.Release(point, Finger);
+        game.Step();
     }
 
     private static void Uncover(GameHost game, string popup)
@@ -180,17 +183,20 @@ public sealed class PopupRaceTests
         if (popup == "out of time")
         {
             DataManager.Record.coin = 400;
-            game.Tap(game.Panel<PopupLoss>().btnUseCoin);
-            game.Run(0.5);
+            TapWithFinger(game, ScriptedInput.ScreenPointOf(game.Panel<PopupLoss>().btnUseCoin));
         }
         else if (popup == "ad break")
         {
-            game.WatchAd();
-            game.Run(0.5);
+            game.RunUntil(() => game.Ad is { HasPlayedOut: true }, withinSeconds: 10);
+            game.Step();
+            TapWithFinger(game, ScriptedInput.ScreenPointOf(game.Ad!.ContinueButton));
         }
         else
         {
-            game.CloseTopPopup();
+            TapWithFinger(game, ScriptedInput.ScreenPointOf(((GamePopup)PanelManager.Instance.GetTopScreen()!).btnsClose[0]));
         }
+
+        game.Run(0.5);
+        Assert.False(PanelManager.Instance.GetTopScreen() is GamePopup or PopupAdsBreak);
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class DraggableItem : Component, IPressable
     public Item item = null!;
 
     private Pointer? holder;
+
+    /// <summary>The pointer that held it when the level took it away; its release comes later and is no drop.</summary>
+    private Pointer? refusedHolder;
     private Vector3 offset;
     private Vector3 deltaLift;
     private bool isNewlySpawned = true;
@@ -81,6 +84,12 @@ public sealed partial class DraggableItem : Component, IPressable
 
     void IPressable.OnRelease(Pointer pointer)
     {
+        if (pointer == refusedHolder)
+        {
+            refusedHolder = null;
+            return;
+        }
+
         if (item.IsComplete || isNewlySpawned || (IsDragging && pointer != holder))
         {
             return;
@@ -105,6 +114,7 @@ public sealed partial class DraggableItem : Component, IPressable
         // Whatever takes the level from the player, a popup or the end of the level, takes the item out of the hand too.
         if (holder is not null && !GameplayManager.Instance.TakesMoves)
         {
+            refusedHolder = holder;
             Refuse();
         }
 
@@ -134,7 +144,7 @@ public sealed partial class DraggableItem : Component, IPressable
 
     private void Grab(Pointer pointer)
     {
-        (holder, isNewlySpawned, canBob) = (pointer, false, true);
+        (holder, refusedHolder, isNewlySpawned, canBob) = (pointer, null, false, true);
         offset = Transform.Position - InWorld(pointer);
         Transform.KillTweens();
         item.Land();
