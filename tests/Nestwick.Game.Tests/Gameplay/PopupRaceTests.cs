@@ -13,7 +13,9 @@ public sealed class PopupRaceTests
     [InlineData("ad break")]
     public void A_popup_over_the_room_takes_the_held_item_out_of_the_hand(string popup)
     {
-        using var game = popup == "ad break" ? ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod) : ReadyIn(new TestRoom(0, 1));
+        // Breaks come from level 30 on, to a player past the first ad-free minutes.
+        var room = new TestRoom(0, 1);
+        using var game = popup == "ad break" ? ReadyIn(room, level: 30, GameSetup.PastGracePeriod) : ReadyIn(room);
         TimeManager.Instance.SetTotalTime(1000);
         var item = game.Unpack();
         game.Unpack();
