@@ -3,7 +3,7 @@ namespace Nestwick.Tests;
 public sealed partial class GameHost
 {
     /// <summary>A level that is played in a made-up room and without a story, with the box ready for its first tap.</summary>
-    internal static GameHost ReadyIn(TestRoom room, int level = 2) => Start(setup: null, game =>
+    internal static GameHost ReadyIn(TestRoom room, int level = 2, GameSetup? setup = null) => Start(setup, game =>
     {
         game.ReachHome(level);
         var (levels, plan) = (SOManager.Require<NestwickSO>(), room.Plan());

@@ -50,8 +50,16 @@ public sealed partial class GameHost
     /// <summary>Drags an item to a free place of its own, or waste to the bin, and lets it settle.</summary>
     public void Place(Item item)
     {
+        Carry(item, Room.FirstFreeTarget(item)!.targetPosition);
+        this.Release();
+        Run(0.25);
+    }
+
+    /// <summary>Picks an item up and holds it over a point of the world, without letting go.</summary>
+    public void Carry(Item item, Vector2 point)
+    {
         var grip = MiddleOf(item);
-        var place = Camera.Main!.WorldToScreen(Room.FirstFreeTarget(item)!.targetPosition);
+        var place = Camera.Main!.WorldToScreen(point);
         this.Press(grip);
         this.GlideTo(grip + place - ScriptedInput.ScreenPointOf(item), seconds: 0.1);
         Run(0.2);
@@ -59,8 +67,6 @@ public sealed partial class GameHost
         // A small item is lifted clear of the pointer, which then has to make up for it.
         this.GlideTo(Input.Mouse.Position + place - ScriptedInput.ScreenPointOf(item), seconds: 0.05);
         Run(0.2);
-        this.Release();
-        Run(0.25);
     }
 
     /// <summary>Bins the waste and places every item, by pointer.</summary>

@@ -42,15 +42,19 @@ public sealed class BoosterMagnet : BaseBoosterAction
         Switch(on: false);
     }
 
+    // The guide speaks of play: it goes with the win or the loss, and comes back with a continue while the magnet lasts.
+    protected override void OnLateUpdate() => textGuide?.SceneObject.SetActive(IsActive && !GameplayManager.Instance.IsDecided);
+
     private void Switch(bool on)
     {
         (IsActive, _currentItem) = (on, null);
         textGuide?.SceneObject.SetActive(on);
     }
 
+    // Nothing is pulled into a room that has been decided, though an item that was on its way still lands there.
     private void PullAfter(Item placed)
     {
-        if (placed != _currentItem && HomingFlight.SendOne(effectDuration) is { } pulled)
+        if (placed != _currentItem && !GameplayManager.Instance.IsDecided && HomingFlight.SendOne(effectDuration) is { } pulled)
         {
             _currentItem = pulled;
             shake?.Kill();

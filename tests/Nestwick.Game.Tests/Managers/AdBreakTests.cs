@@ -23,6 +23,41 @@ public sealed class AdBreakTests
         Assert.Equal(2 * 119, game.RunUntil(() => Countdown is not null, withinSeconds: 250), tolerance: 2);
     }
 
+    [Fact]
+    public void The_clock_stands_while_the_notice_of_a_break_keeps_the_player_from_the_room()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);
+        game.Unpack();
+        TimeManager.Instance.SetTotalTime(1000);
+        game.RunUntil(game.IsOpen<PopupAdsBreak>, withinSeconds: 130);
+        var left = game.TimeLeft;
+
+        game.Run(1);
+        Assert.Equal((left, EGameplayState.Pause), (game.TimeLeft, game.Gameplay.State));
+        game.WatchAd();
+        game.Run(2);
+
+        Assert.Equal(EGameplayState.Play, game.Gameplay.State);
+        Assert.True(game.TimeLeft < left - 1);
+    }
+
+    [Fact]
+    public void A_notice_that_goes_during_the_move_onto_a_full_room_leaves_the_panels_shielded()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);
+        game.Unpack();
+        TimeManager.Instance.SetTotalTime(1000);
+        game.RunUntil(game.IsOpen<PopupAdsBreak>, withinSeconds: 130);
+
+        game.Gameplay.HandleWinPhase1();
+        game.Run(0.2);
+        game.Panel<PopupAdsBreak>().Close();
+        game.Run(0.2);
+
+        Assert.True(CameraController.Main.blockLayer.IsActive);
+        Assert.True(CameraController.Main.blockLayer.Get<Canvas>().Order > CameraController.UnderPanels);
+    }
+
     [Theory]
     [InlineData(29, false)]
     [InlineData(30, true)]

@@ -21,6 +21,9 @@ public sealed partial class DraggableItem : Component, IPressable
     public Item item = null!;
 
     private Pointer? holder;
+
+    /// <summary>The pointer that held it when the level took it away; its release comes later and is no drop.</summary>
+    private Pointer? refusedHolder;
     private Vector3 offset;
     private Vector3 deltaLift;
     private bool isNewlySpawned = true;
@@ -63,7 +66,7 @@ public sealed partial class DraggableItem : Component, IPressable
 
     void IPressable.OnPress(Pointer pointer)
     {
-        if (Input.IsPointerOverUi || IsDragging || item.IsComplete)
+        if (Input.IsPointerOverUi || IsDragging || item.IsComplete || !GameplayManager.Instance.TakesMoves)
         {
             return;
         }
@@ -81,28 +84,40 @@ public sealed partial class DraggableItem : Component, IPressable
 
     void IPressable.OnRelease(Pointer pointer)
     {
+        if (pointer == refusedHolder)
+        {
+            refusedHolder = null;
+            return;
+        }
+
         if (item.IsComplete || isNewlySpawned || (IsDragging && pointer != holder))
         {
             return;
         }
 
-        holder = null;
-        if (item.CanDropToTargetZone(Transform.Position.X, Transform.Position.Y))
+        if (GameplayManager.Instance.TakesMoves && item.CanDropToTargetZone(Transform.Position.X, Transform.Position.Y))
         {
+            holder = null;
             CompleteItem();
+            item.Room.NoteReleased(item);
         }
         else
         {
-            FallLoose();
+            Refuse();
         }
-
-        item.Room.NoteReleased(item);
     }
 
     protected override void OnCreate() => OriginalScale = Transform.LocalScale;
 
     protected override void OnUpdate()
     {
+        // Whatever takes the level from the player, a popup or the end of the level, takes the item out of the hand too.
+        if (holder is not null && !GameplayManager.Instance.TakesMoves)
+        {
+            refusedHolder = holder;
+            Refuse();
+        }
+
         if (holder is not null)
         {
             Drag(holder);
@@ -115,13 +130,21 @@ public sealed partial class DraggableItem : Component, IPressable
         UpdateBobbing();
     }
 
+    /// <summary>Lets go of it where it is, as of a drop that finds no place.</summary>
+    private void Refuse()
+    {
+        holder = null;
+        FallLoose();
+        item.Room.NoteReleased(item);
+    }
+
     private static Vector3 InWorld(Pointer pointer) => new(Camera.Main!.ScreenToWorld(pointer.Position), 0);
 
     private static float ShareOfFrame(float rate) => Maths.Clamp01(Clock.Delta * rate);
 
     private void Grab(Pointer pointer)
     {
-        (holder, isNewlySpawned, canBob) = (pointer, false, true);
+        (holder, refusedHolder, isNewlySpawned, canBob) = (pointer, null, false, true);
         offset = Transform.Position - InWorld(pointer);
         Transform.KillTweens();
         item.Land();

@@ -79,7 +79,7 @@ public sealed partial class GameplayManager
             return;
         }
 
-        SetPause(true);
+        TimeManager.Instance.SetPauseTime(true);
         State = state;
         PutBoostersAway();
         if (state == EGameplayState.Win)
@@ -161,7 +161,8 @@ public sealed partial class GameplayManager
         CameraController.Main.BlockEverything();
         CurrentZoom.After(WinPause, () =>
         {
-            CameraController.Main.BlockClick(false);
+            // A popup that still lies over the room keeps it shielded until the popup goes.
+            CameraController.Main.BlockClick(IsHeld);
             StoryManager.Instance.Next();
         }).InRealTime();
     }

@@ -45,6 +45,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     public void StartLevel(int level)
     {
         currentLevel = level > 0 ? level : currentLevel;
+        CloseWhatHoldsLastLevel();
         Clear();
         OnEndGame?.Invoke();
         PanelManager.Instance.ClosePanel<BlackOverlay>();
@@ -97,28 +98,24 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     }
 
     /// <summary>Pausing twice is pausing once, and a result stays whatever popups come and go over it.</summary>
+    /// <remarks>This is one hold among those of the popups: the level goes on when they have all let go.</remarks>
     public void SetPause(bool value)
     {
         if (value)
         {
-            TimeManager.Instance.SetPauseTime(true);
-            if (State != EGameplayState.Pause && !HasResult)
-            {
-                (_preState, State) = (State, EGameplayState.Pause);
-            }
+            Hold(this);
         }
-        else if (State == EGameplayState.Pause)
+        else
         {
-            State = _preState;
-            ResumeClock();
+            Release(this);
         }
     }
 
-    /// <summary>Goes on with a lost level.</summary>
+    /// <summary>Goes on with a lost level, or stays paused under whatever still holds it.</summary>
     public void Continue(float seconds)
     {
         TimeManager.Instance.AddTime(seconds);
-        State = EGameplayState.Play;
+        (_preState, State) = (EGameplayState.Play, IsHeld ? EGameplayState.Pause : EGameplayState.Play);
         ResumeClock();
     }
 

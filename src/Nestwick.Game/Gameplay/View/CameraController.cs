@@ -42,6 +42,9 @@ public sealed class CameraController : Component
 
     public float ZoomSpeed { get; set; } = 0.075f;
 
+    /// <summary>Whether one of the level's own moves is under way, and shields the panels as well as the room.</summary>
+    public bool IsMoving { get; private set; }
+
     /// <summary>What it shows when it is zoomed in, as a level starts.</summary>
     public Rect FittedView { get; private set; }
 
@@ -76,6 +79,7 @@ public sealed class CameraController : Component
     {
         cam.KillTweens();
         this.KillTweens();
+        IsMoving = false;
         BlockClick(false);
     }
 
@@ -115,11 +119,13 @@ public sealed class CameraController : Component
     {
         BlockEverything();
         MoveTo(size, seconds);
+        IsMoving = true;
 
         // Not the end of the camera's own tween: a zoom would kill that, and the level would never go on.
         this.KillTweens();
         this.After(seconds, () =>
         {
+            IsMoving = false;
             BlockClick(true);
             then();
         });

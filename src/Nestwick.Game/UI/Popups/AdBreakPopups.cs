@@ -15,7 +15,7 @@ public sealed class PopupWaitAdsBreak : PopupWaitAdsBreakBase
     }
 }
 
-/// <summary>The notice just before the ad of a break.</summary>
+/// <summary>The notice just before the ad of a break. It keeps the player from the room, so it holds the level too.</summary>
 public sealed class PopupAdsBreak : PopupAdsBreakBase
 {
     public static PopupAdsBreak Build()
@@ -25,5 +25,17 @@ public sealed class PopupAdsBreak : PopupAdsBreakBase
             Ui.Showcase(Widgets.Picture(Icons.Cup), 360),
             Ui.Paragraph("A short ad, and then\nback to your room.")).At(0, 80);
         return new PopupAdsBreak().Modal(card, card);
+    }
+
+    public override void Open(UIData? uiData)
+    {
+        base.Open(uiData);
+        GameplayManager.Instance.Hold(this);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        GameplayManager.Instance.Release(this);
     }
 }

@@ -1,15 +1,15 @@
 namespace Nestwick;
 
-/// <summary>A popup over a level. While it is open, the room takes no taps.</summary>
+/// <summary>A popup over a level. While it is open, the level's clock stands and the room takes no taps.</summary>
 public abstract class LevelPopup : GamePopup
 {
     protected static GameplayManager Gameplay => GameplayManager.Instance;
 
     protected static PlayerData Record => DataManager.Record;
 
-    protected override void OnOpened() => CameraController.Main.BlockClick(true);
+    protected override void OnOpened() => Gameplay.Hold(this);
 
-    protected override void OnClosing() => CameraController.Main.BlockClick(false);
+    protected override void OnClosing() => Gameplay.Release(this);
 }
 
 /// <summary>A popup that follows a win or a loss. The result stopped the music; closing the popup brings it back.</summary>

@@ -48,14 +48,7 @@ public sealed class PopupBooster : LevelPopup
         imgItem.SetNativeSize();
         textDesc.Text = button.BoosterSO.GetDesc(_type);
         textCoin.Show(_cost);
-        Gameplay.SetPause(true);
         SoundManager.Instance.PlaySound(KeySound.ButtonOpen);
-    }
-
-    protected override void OnClosing()
-    {
-        Gameplay.SetPause(false);
-        base.OnClosing();
     }
 
     protected override void OnLateUpdate() => btnUseCoin.Interactable = Record.coin >= _cost;

@@ -58,7 +58,6 @@ public sealed class PopupLoss : ResultPopup
 
         // Closed first: a room that is already full puts the click blocker back up, and that must stay.
         Close();
-        Gameplay.SetPause(false);
         Gameplay.Continue(ExtraSeconds);
         Gameplay.CheckWin();
         LogLevelStart(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, isFirstPlay: false, paidWith);

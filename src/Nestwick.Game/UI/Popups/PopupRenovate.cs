@@ -29,7 +29,6 @@ public sealed class PopupRenovate : LevelPopup
     protected override void OnOpened()
     {
         base.OnOpened();
-        Gameplay.SetPause(true);
         SoundManager.Instance.PlaySound(KeySound.ButtonOpen);
     }
 

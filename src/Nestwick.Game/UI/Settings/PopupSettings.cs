@@ -67,27 +67,58 @@ public sealed partial class PopupSettings : GamePopup
         }
     }
 
-    private static void HoldLevel(bool held)
+    private void HoldLevel(bool held)
     {
-        CameraController.Main.BlockClick(held);
-        GameplayManager.Instance.SetPause(held);
+        if (held)
+        {
+            GameplayManager.Instance.Hold(this);
+        }
+        else
+        {
+            GameplayManager.Instance.Release(this);
+        }
     }
 
     private void OnButtonRestart()
     {
         Log.Info(nameof(OnButtonRestart));
+        LeaveLevel(() => GameplayManager.Instance.StartLevel(0));
+    }
+
+    private void OnButtonHome() => LeaveLevel(() =>
+    {
+        GameManager.GoHome();
+        SoundManager.Instance.PlaySound(KeySound.ButtonOpen);
+    });
+
+    /// <summary>Closes, and leaves the level after an interstitial; but a room finished meanwhile is won instead.</summary>
+    private void LeaveLevel(Action leave)
+    {
+        if (GameplayManager.Instance.IsWonUnder(this))
+        {
+            CloseForTheWin();
+            return;
+        }
+
         AfterInterstitial(DataManager.Record.level, Placement, () =>
         {
-            Close();
-            GameplayManager.Instance.StartLevel(0);
+            if (GameplayManager.Instance.IsWonUnder(this))
+            {
+                CloseForTheWin();
+            }
+            else
+            {
+                Close();
+                leave();
+            }
         });
     }
 
-    private void OnButtonHome() => AfterInterstitial(DataManager.Record.level, Placement, () =>
+    private void CloseForTheWin()
     {
-        CloseAndGoHome();
-        SoundManager.Instance.PlaySound(KeySound.ButtonOpen);
-    });
+        Close();
+        GameplayManager.Instance.GoOnToWin();
+    }
 
     // With no code set, an emptied field would match.
     private void OnCheatTyped(string text)
