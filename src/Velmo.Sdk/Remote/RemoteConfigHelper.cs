@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using Velmo.Engine;
 using Velmo.Sdk.Ports;
 
@@ -39,8 +40,13 @@ public static class RemoteConfigHelper
     public static bool GetValueBoolean(this RemoteConfigKey key, bool defaultValue = false) =>
         Find(key.Name())?.ReadBool(key.Name()) ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? defaultValue;
 
+    // The runtime keeps its own table of an enum's names only until a collection drops it, and building it again takes
+    // kilobytes: too much for a value that is read every frame.
+    private static readonly FrozenDictionary<RemoteConfigKey, string> Names =
+        Enum.GetValues<RemoteConfigKey>().ToFrozenDictionary(key => key, key => key.ToString());
+
     /// <summary>The key as the service knows it. Unlike <c>ToString</c>, this allocates nothing.</summary>
-    internal static string Name(this RemoteConfigKey key) => Enum.GetName(key) ?? key.ToString();
+    internal static string Name(this RemoteConfigKey key) => Names.TryGetValue(key, out var name) ? name : key.ToString();
 
     /// <summary>The service's value, once a fetch has ended either way.</summary>
     internal static RemoteValue? Find(string key) =>

@@ -172,6 +172,12 @@ public sealed class KernelTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame < frames; frame++)
             {
+                // A collection now and then, as the game has them, must not make the next read build anything again.
+                if (frame == frames / 2)
+                {
+                    GC.Collect();
+                }
+
                 RemoteConfigKey.check_internet_time_gap.GetValueInt();
                 host.Step();
             }
