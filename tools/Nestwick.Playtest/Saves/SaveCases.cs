@@ -48,7 +48,7 @@ internal static class SaveCases
                     File.Delete(Path.Combine(folder, PrefsFile.PreviousName));
                 }
             },
-            withPrevious ? sound.Record : sound.FreshRecord,
+            withPrevious || damage.KeepsTheRest ? sound.Record : sound.FreshRecord,
             folder => PrefsFile.WasSetAside(folder, bytes));
 
     /// <summary>The record damaged as a whole, which leaves nothing of it to read.</summary>

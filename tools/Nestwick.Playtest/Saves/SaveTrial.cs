@@ -24,10 +24,10 @@ internal static class SaveTrial
         PlaytestFailure.Unless(@case.IsKept(options.DataFolder), "the damaged text is no longer on disk");
         return session.DamageReports switch
         {
-            [] => "held, with nothing reported",
-            [var only] => $"held, after one report of damage: {PlaytestFailure.FirstLine(only)}",
+            [] => "held, with no error logged",
+            [var only] => $"held, after one error about the damage: {PlaytestFailure.FirstLine(only)}",
             [var first, ..] reports =>
-                $"held, after {reports.Count} reports of damage; the first: {PlaytestFailure.FirstLine(first)}",
+                $"held, after {reports.Count} errors about the damage; the first: {PlaytestFailure.FirstLine(first)}",
         };
     }
 

@@ -20,17 +20,22 @@ internal static class Spoilage
         ("wrongly shaped", sound => $"[{sound}]"),
     ];
 
-    /// <summary>Each kind of damage to a preference file, with what it does to a sound one.</summary>
-    public static IReadOnlyList<(string Kind, Func<JObject, byte[]> Spoil)> OfFile { get; } =
+    /// <summary>
+    /// Each kind of damage to a preference file, with what it does to a sound one, and whether the rest of the file can
+    /// still be read: one entry of the wrong kind costs only itself.
+    /// </summary>
+    public static IReadOnlyList<(string Kind, Func<JObject, byte[]> Spoil, bool KeepsTheRest)> OfFile { get; } =
     [
         .. OfText.Where(damage => damage.Kind != "binary")
-            .Select(damage => (damage.Kind, (Func<JObject, byte[]>)(prefs => Encoding.UTF8.GetBytes(damage.Spoil($"{prefs}"))))),
+            .Select(damage =>
+                (damage.Kind, (Func<JObject, byte[]>)(prefs => Encoding.UTF8.GetBytes(damage.Spoil($"{prefs}"))), false)),
 
         // Not text at all: these bytes are no UTF-8.
-        ("binary", _ => [0xff, 0xfe, 0x00, 0x7b, 0xc3, 0x28, 0x80, 0x22]),
-        ("with a section that is no object", prefs => Changed(prefs, copy => copy["ints"] = new JArray(1, 2))),
-        ("with a number that is text", prefs => Changed(prefs, copy => ((JProperty)copy["ints"]!.First!).Value = "many")),
+        ("binary", _ => [0xff, 0xfe, 0x00, 0x7b, 0xc3, 0x28, 0x80, 0x22], false),
+        ("with a section that is no object", prefs => Changed(prefs, copy => copy["ints"] = new JArray(1, 2)), false),
+        ("with a number that is text", prefs => Changed(prefs, copy => ((JProperty)copy["ints"]!.First!).Value = "many"), true),
     ];
+
 
     /// <summary>A value of another shape than this one: a text for a number, an object for a list, and so on.</summary>
     public static (string Shape, JToken Value) Misshapen(JToken sound) => sound.Type switch
