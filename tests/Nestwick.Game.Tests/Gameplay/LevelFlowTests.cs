@@ -147,20 +147,6 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
-    public void A_restart_takes_the_picker_away_without_winning_the_new_room()
-    {
-        using var game = ReadyIn(TwoItems);
-        game.Tap(game.SkipToDecoration().btnYes);
-        game.Run(0.5);
-        game.Tap(game.Room.selectors[0]);
-
-        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnRestart);
-        game.Run(2);
-
-        Assert.Equal((EGameplayState.Start, 0), (game.Gameplay.State, OpenCount<UIDecorateSelector>()));
-    }
-
-    [Fact]
     public void Without_a_spot_the_picker_does_not_open()
     {
         using var game = ReadyIn(TwoItems);

@@ -72,6 +72,28 @@ public sealed class PopupRaceTests
         Assert.Single(game.Events("earn_virtual_currency"));
     }
 
+    [Theory]
+    [InlineData("home")]
+    [InlineData("restart")]
+    public void Leaving_by_the_pause_menu_while_decorating_takes_the_picker_away_and_wins_the_room_first(string leaveBy)
+    {
+        using var game = ReadyIn(new TestRoom(0, 1), level: 2);
+        var coins = game.Record.coin;
+        game.Tap(game.SkipToDecoration().btnYes);
+        game.Run(0.5);
+        game.Tap(game.Room.selectors[0]);
+
+        var settings = game.Open<PopupSettings>(game.Hud.btnPause);
+        game.Tap(leaveBy == "home" ? settings.btnHome : settings.btnRestart);
+        game.Run(1);
+        Assert.Equal(0, OpenCount<UIDecorateSelector>());
+        game.Tap(game.WaitForReward().btnCoin);
+        game.WaitFor<PopupComplete>();
+
+        Assert.Equal((3, coins + 40), (game.Record.level, game.Record.coin));
+        Assert.Single(game.Events("level_end"));
+    }
+
     [Fact]
     public void A_pause_menu_left_open_under_the_win_does_not_stay_over_the_next_level()
     {

@@ -5,10 +5,10 @@ namespace Nestwick;
 public sealed partial class GameplayManager
 {
     /// <summary>
-    /// What holds the level still, each with whether the level had been decided when it took hold. Popups over the level close
-    /// in any order, so the level goes on only when the last of them lets go.
+    /// What holds the level still. Popups over the level close in any order, so the level goes on only when the last of them
+    /// lets go.
     /// </summary>
-    private readonly Dictionary<object, bool> holders = [];
+    private readonly HashSet<object> holders = [];
 
     /// <summary>Whether a popup holds the level still.</summary>
     public bool IsHeld => holders.Count > 0;
@@ -25,7 +25,7 @@ public sealed partial class GameplayManager
     /// <summary>Stops the clock and keeps taps from the room while <paramref name="holder"/> lies over the level.</summary>
     public void Hold(object holder)
     {
-        if (!holders.TryAdd(holder, IsDecided))
+        if (!holders.Add(holder))
         {
             return;
         }
@@ -55,10 +55,10 @@ public sealed partial class GameplayManager
     }
 
     /// <summary>
-    /// Whether the room was finished while <paramref name="holder"/> lay over the level. A player who then asks to leave had asked
-    /// to leave a level that was being played; a win, once earned, is counted, told and paid first.
+    /// Whether the room under <paramref name="holder"/> is finished, whether before the popup came or while it lay there. A
+    /// player who then asks to leave must not leave the win behind: once earned, it is counted, told and paid first.
     /// </summary>
-    public bool IsWonUnder(object holder) => _isFurnished && holders.TryGetValue(holder, out var wasDecided) && !wasDecided;
+    public bool IsWonUnder(object holder) => _isFurnished && holders.Contains(holder);
 
     /// <summary>Takes a finished room on to its win, unless the question about decorating it is still open.</summary>
     public void GoOnToWin()
@@ -66,6 +66,7 @@ public sealed partial class GameplayManager
         if (_isFurnished && !HasResult && Panels.Find<PopupRenovate>() is null)
         {
             // The decoration under way is given up, as when the question is declined.
+            SwitchMode(EGameModeType.Main);
             SetResult(EGameplayState.Win);
         }
     }
@@ -73,7 +74,7 @@ public sealed partial class GameplayManager
     // A popup left over the level that ends, such as a pause menu under its win, would stand over the next one.
     private void CloseWhatHoldsLastLevel()
     {
-        foreach (var view in holders.Keys.OfType<View>().ToList())
+        foreach (var view in holders.OfType<View>().ToList())
         {
             view.Close();
         }
