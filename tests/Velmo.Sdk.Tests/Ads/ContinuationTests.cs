@@ -94,6 +94,35 @@ public sealed class ContinuationTests
         Assert.True(host.RequestInterstitial());
     }
 
+    // An interstitial is on screen when the app-open ad that was given up on reports at last. Its reports, whatever they
+    // say, must neither stop the game again nor end the interstitial.
+    [Theory]
+    [InlineData("Displayed, Hidden")]
+    [InlineData("Clicked, DisplayFailed")]
+    public void Reports_on_an_ad_that_was_given_up_on_do_not_end_the_next(string late)
+    {
+        using var host = Loaded("", "show_app_open_ads: true");
+        host.Mediation.AppOpen.Report(AdEvent.Loaded);
+        host.Ads.ShowAppOpenAds();
+        host.Mediation.AppOpen.Report(AdEvent.Displayed);
+        host.Run(5);
+        Assert.True(host.RequestInterstitial());
+        host.Mediation.Interstitial.Report(AdEvent.Displayed);
+        var (requests, appOpenRequests) = (host.Mediation.Interstitial.Requests.Count, host.Mediation.AppOpen.Requests.Count);
+
+        foreach (var report in late.Split(", "))
+        {
+            host.Mediation.AppOpen.Report(Enum.Parse<AdEvent>(report));
+        }
+
+        host.Run(1);
+        Assert.Equal((0, 1f), (host.Continuations, Clock.Scale));
+        Assert.Equal((requests, appOpenRequests), (host.Mediation.Interstitial.Requests.Count, host.Mediation.AppOpen.Requests.Count));
+        host.Mediation.Interstitial.Report(AdEvent.Hidden);
+        host.Step(2);
+        Assert.Equal(1, host.Continuations);
+    }
+
     [Fact]
     public void A_video_that_never_reports_keeps_interstitials_away_only_so_long()
     {
@@ -264,6 +293,7 @@ public sealed class ContinuationTests
         Assert.True(Prefs.GetInt("VELMO_INTER_COUNT") > 10 && rewarded.Sum() > 5, "The run has to get ads shown.");
         Assert.All(continued, runs => Assert.Equal(1, runs));
         Assert.All(rewarded, runs => Assert.InRange(runs, 0, 1));
+        Assert.Equal(1, Clock.Scale);
     }
 
     private static AdsHost Loaded(string settings, string remote = "")

@@ -43,6 +43,22 @@ public sealed class LocalAdNetworkTests
         Assert.Equal(1.75, host.RunUntil(() => !AdsManager.VideoOpened), 0.06);
     }
 
+    // Far longer than an adapter that never reports is waited for: that wait must stand while an ad is up.
+    [Fact]
+    public void A_video_kept_open_for_long_still_rewards_once_and_lets_no_interstitial_over_it()
+    {
+        using var host = new AdsHost();
+        host.RequestVideo();
+        host.Run(30);
+
+        Assert.False(host.RequestInterstitial());
+        host.Tap(host.AdOnScreen!.ContinueButton);
+        host.Run(10);
+
+        Assert.Equal((1, 1, 1), (host.Rewards, host.Continuations, host.Events("video_rewarded").Count));
+        Assert.Null(host.AdOnScreen);
+    }
+
     [Fact]
     public void No_app_open_ad_follows_another_full_screen_ad()
     {

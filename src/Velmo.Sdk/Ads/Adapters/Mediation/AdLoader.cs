@@ -65,8 +65,8 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     protected virtual void OnListening() { }
 
-    /// <summary>Hears every report first.</summary>
-    protected virtual void OnReport(AdEvent happened) { }
+    /// <summary>Hears every report first, and says whether the format is to hear of it.</summary>
+    protected virtual bool Admits(AdEvent happened) => true;
 
     protected abstract void OnLoaded(AdReport report);
 
@@ -110,7 +110,11 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     private void Handle(AdReport report)
     {
-        OnReport(report.Event);
+        if (!Admits(report.Event))
+        {
+            return;
+        }
+
         switch (report.Event)
         {
             case AdEvent.Loaded:

@@ -54,13 +54,28 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     /// <summary>Does something about the show just asked for, if the mediation service never reports on it.</summary>
     protected void WhenUnreported(Action unreported) => Adapter.StartRoutine(WhenUnreported(outstandingShow, unreported));
 
-    // Before the format hears of it: it may tell the adapter that the ad has closed.
-    protected override void OnReport(AdEvent happened)
+    // Before the format hears of it: a close tells the adapter that the ad has closed, which must happen once a show.
+    protected override bool Admits(AdEvent happened)
     {
-        if (happened is AdEvent.Hidden or AdEvent.DisplayFailed)
+        if (happened is not (AdEvent.Displayed or AdEvent.Clicked or AdEvent.DisplayFailed or AdEvent.Hidden))
+        {
+            return true;
+        }
+
+        if (outstandingShow == 0)
+        {
+            // The show counted as closed, and was replaced, before the mediation service spoke of it. Its reward and its
+            // revenue still count; acting on the rest would stop the game or end another ad.
+            Log.Warning($"The {Id} ad reported {happened} after it was given up on.");
+            return false;
+        }
+
+        if (happened is AdEvent.DisplayFailed or AdEvent.Hidden)
         {
             outstandingShow = 0;
         }
+
+        return true;
     }
 
     private IEnumerable<Wait> WhenUnreported(int show, Action unreported)
