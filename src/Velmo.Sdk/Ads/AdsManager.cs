@@ -10,7 +10,7 @@ public partial class AdsManager : BaseService
 {
     private const float AdapterSetupDelay = 0.5f;
 
-    private readonly IntAction onAdapterReady = new();
+    private readonly IntAction onAdapterReady = new("AdsManager.onAdapterReady");
     private readonly GracePeriod gracePeriod = new();
     private readonly InterstitialGate gate;
     private readonly InterstitialFlow interstitials;
@@ -46,18 +46,18 @@ public partial class AdsManager : BaseService
     public int countDownFirstTime { get; set; }
 
     /// <summary>Told once, when every active adapter is ready.</summary>
-    public BaseAction onReady { get; } = new();
+    public BaseAction onReady { get; } = new("AdsManager.onReady");
 
-    public BaseAction onVideoRewarded { get; } = new();
+    public BaseAction onVideoRewarded { get; } = new("AdsManager.onVideoRewarded");
 
     /// <summary>Told true when a rewarded video has loaded, and false when the loaded ads are discarded.</summary>
-    public BooleanAction onVideoLoaded { get; } = new();
+    public BooleanAction onVideoLoaded { get; } = new("AdsManager.onVideoLoaded");
 
-    public BaseAction onPaidAdEvent { get; } = new();
+    public BaseAction onPaidAdEvent { get; } = new("AdsManager.onPaidAdEvent");
 
-    public BooleanAction onBannerShow { get; } = new();
+    public BooleanAction onBannerShow { get; } = new("AdsManager.onBannerShow");
 
-    public BooleanAction onInterstitialShow { get; } = new();
+    public BooleanAction onInterstitialShow { get; } = new("AdsManager.onInterstitialShow");
 
     /// <summary>Told the no-ads state after it was switched.</summary>
     public Action<bool>? OnNoAdsUpdate { get; set; }
@@ -120,14 +120,14 @@ public partial class AdsManager : BaseService
     {
         NoAds = true;
         CheckNoAds();
-        OnNoAdsUpdate?.Invoke(true);
+        Listeners.Notify(OnNoAdsUpdate, true, "AdsManager.OnNoAdsUpdate");
     }
 
     public void DisableNoAds()
     {
         NoAds = false;
         ClearAds();
-        OnNoAdsUpdate?.Invoke(false);
+        Listeners.Notify(OnNoAdsUpdate, false, "AdsManager.OnNoAdsUpdate");
     }
 
     public void CheckNoAds()

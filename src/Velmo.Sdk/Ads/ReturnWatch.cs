@@ -53,7 +53,7 @@ internal sealed class ReturnWatch(AdsManager ads)
         var log = VelmoLogCreator.CreateDefaultLogInterstitial("on_focus");
         if (!ads.ShowInterstitial(log, isOnFocus: true, ads.inFocusIntersLevelCondition))
         {
-            AdsManager.OnInterstitialAdsNotShow?.Invoke(true);
+            Listeners.Notify(AdsManager.OnInterstitialAdsNotShow, true, "AdsManager.OnInterstitialAdsNotShow");
         }
 
         RunRespiteDown();

@@ -61,7 +61,7 @@ public abstract class BaseVelmoAnalyticLog
         return this;
     }
 
-    public void OnScreenLog(string name, List<LogParameter> parameters) => VelmoTrackingHelper.ScreenLog?.Invoke(
+    public void OnScreenLog(string name, List<LogParameter> parameters) => VelmoTrackingHelper.ShowOnScreen(
         $"LogEvent: {name}\t {string.Join('-', parameters.Select(entry => entry.GetDisplayMinify()))}");
 
     public network_connect_type GetConnectionType() => Device.Reachability switch

@@ -22,6 +22,9 @@ public static class VelmoTrackingHelper
     /// <summary>Where a line for each event goes. The on-screen console sets it while it exists.</summary>
     public static ref Action<string>? ScreenLog => ref Screen.Value;
 
+    /// <summary>Hands a line to <see cref="ScreenLog"/>. A sink that fails is logged, and the event goes on regardless.</summary>
+    internal static void ShowOnScreen(string line) => Listeners.Notify(ScreenLog, line, "VelmoTrackingHelper.ScreenLog");
+
     /// <returns>Whether the back-end was ready.</returns>
     public static bool TryToPostQueues()
     {

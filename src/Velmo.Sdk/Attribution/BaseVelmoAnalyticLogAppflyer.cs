@@ -13,7 +13,7 @@ public abstract class BaseVelmoAnalyticLogAppflyer
     {
         Backends.Attribution.SendEvent(EventName, GetParameters());
         var text = string.Join('-', GetParameters().Select(entry => $"{entry.Key}:{entry.Value}"));
-        VelmoTrackingHelper.ScreenLog?.Invoke($"LogEvent:{EventName}\t {text}");
+        VelmoTrackingHelper.ShowOnScreen($"LogEvent:{EventName}\t {text}");
         UIDebugLog.Log(EventName);
         UIDebugLog.Log(text);
     }

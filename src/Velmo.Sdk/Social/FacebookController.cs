@@ -40,7 +40,7 @@ public sealed class FacebookController : BaseService
     }
 
     /// <summary>Reports the login state to <see cref="loggedReadyCallback"/>.</summary>
-    public void CheckPlayFab() => loggedReadyCallback?.Invoke(Service.Account?.AccessToken ?? "");
+    public void CheckPlayFab() => ReportReady(Service.Account?.AccessToken ?? "");
 
     public void LoginWithFacebook()
     {
@@ -62,6 +62,9 @@ public sealed class FacebookController : BaseService
         }
     }
 
+    private void ReportReady(string token) =>
+        Listeners.Notify(loggedReadyCallback, token, "FacebookController.loggedReadyCallback");
+
     private void OnInitialized()
     {
         if (Service.IsInitialized)
@@ -70,7 +73,7 @@ public sealed class FacebookController : BaseService
             return;
         }
 
-        loggedReadyCallback?.Invoke("");
+        ReportReady("");
         Log.Info("Failed to Initialize the Facebook SDK");
     }
 
@@ -92,10 +95,10 @@ public sealed class FacebookController : BaseService
             return;
         }
 
-        loggedEvent?.Invoke(true);
+        Listeners.Notify(loggedEvent, true, "FacebookController.loggedEvent");
         Log.Info(account.UserId);
         UIDebugLog.Log("Social login complete; the back-end login follows");
-        onLoggingCallback?.Invoke(account.AccessToken);
+        Listeners.Notify(onLoggingCallback, account.AccessToken, "FacebookController.onLoggingCallback");
     }
 
     private IEnumerable<Wait> CheckForSuccussfulLogout()
@@ -105,7 +108,7 @@ public sealed class FacebookController : BaseService
             yield return Wait.Seconds(LogoutCheckGap);
         }
 
-        loggedEvent?.Invoke(false);
-        loggedOutCallback?.Invoke();
+        Listeners.Notify(loggedEvent, false, "FacebookController.loggedEvent");
+        Listeners.Notify(loggedOutCallback, "FacebookController.loggedOutCallback");
     }
 }

@@ -41,6 +41,20 @@ public sealed class PipelineTests
     }
 
     [Fact]
+    public void A_console_that_fails_to_show_an_event_costs_neither_its_poster_nor_the_queue_the_event()
+    {
+        using var host = new SdkHost();
+        VelmoTrackingHelper.ScreenLog = _ => throw new InvalidOperationException("The console broke.");
+        new CustomVelmoLog("early_one").Post();
+        new CustomVelmoLog("early_two").Post();
+        host.Boot().Run(seconds: 5);
+        new CustomVelmoLog("late").Post();
+
+        Assert.Equal((2, 1), (host.Events("early_").Count, host.Events("late").Count));
+        Assert.All(host.TakeErrors(), error => Assert.Contains("A listener of VelmoTrackingHelper.ScreenLog failed", error));
+    }
+
+    [Fact]
     public void A_debug_line_shows_what_was_sent_once_it_is_built_and_counts_nothing_twice()
     {
         using var host = new SdkHost();

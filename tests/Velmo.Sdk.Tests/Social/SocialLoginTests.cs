@@ -42,6 +42,25 @@ public sealed class SocialLoginTests
         Assert.Contains("Service:Velmo User cancelled login", host.LogLines);
     }
 
+    [Fact]
+    public void A_listener_of_the_login_state_that_throws_costs_the_game_neither_the_token_nor_the_logout()
+    {
+        using var host = new SdkHost();
+        var service = Boot(host);
+        service.loggedEvent += _ => throw new InvalidOperationException("A listener broke.");
+        service.loggedEvent += loggedIn => heard.Add($"after {loggedIn}");
+
+        service.LoginWithFacebook();
+        host.Run(seconds: 11);
+        host.ExpectError("A listener of FacebookController.loggedEvent failed");
+        var token = Backends.SocialLogin.Account!.AccessToken;
+        service.LogOut();
+        host.Run(seconds: 1);
+        host.ExpectError("A listener of FacebookController.loggedEvent failed");
+
+        Assert.Equal(["ready ", "True", "after True", "login " + token, "False", "after False", "out"], heard);
+    }
+
     [Theory]
     [InlineData(false, new string[0])]
     [InlineData(true, new[] { "ready " })]

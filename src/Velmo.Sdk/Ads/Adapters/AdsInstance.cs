@@ -31,15 +31,15 @@ public abstract class AdsInstance : Component
     /// <summary>Whether it may be chosen when remote configuration names no adapter.</summary>
     public bool isDefault { get; set; } = true;
 
-    public IntAction InitializedEvent { get; private set; } = new();
+    public IntAction InitializedEvent { get; private set; } = new("AdsInstance.InitializedEvent");
 
-    public BaseAction VideoRewarded { get; private set; } = new();
+    public BaseAction VideoRewarded { get; private set; } = new("AdsInstance.VideoRewarded");
 
-    public BaseAction? OnPaidAd { get; private set; } = new();
+    public BaseAction? OnPaidAd { get; private set; } = new("AdsInstance.OnPaidAd");
 
-    public BooleanAction OnBannerShow { get; private set; } = new();
+    public BooleanAction OnBannerShow { get; private set; } = new("AdsInstance.OnBannerShow");
 
-    public BooleanAction VideoLoaded { get; private set; } = new();
+    public BooleanAction VideoLoaded { get; private set; } = new("AdsInstance.VideoLoaded");
 
     public virtual bool LoadNative => RemoteConfigKey.load_native_ads.GetValueBoolean();
 
