@@ -54,21 +54,5 @@ public sealed class PrefsDataService : DataService
 
     public override void SetData<T>(string key, T data) => Prefs.SetString(key, JsonConvert.SerializeObject(data));
 
-    private static bool Holds<T>(string key)
-    {
-        if (Prefs.Holds<T>(key))
-        {
-            return true;
-        }
-
-        if (Prefs.Has(key))
-        {
-            DamagedValues.Report(key, Prefs.GetAsText(key), $"is not saved as {KindName<T>()}");
-        }
-
-        return false;
-    }
-
-    private static string KindName<T>() =>
-        typeof(T) == typeof(string) ? "text" : typeof(T) == typeof(int) ? "a whole number" : "a decimal number";
+    private static bool Holds<T>(string key) => DamagedValues.Holds<T>(key);
 }
