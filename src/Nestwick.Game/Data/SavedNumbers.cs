@@ -9,8 +9,7 @@ public static class SavedNumbers
     /// <summary>Whether the key holds a whole number.</summary>
     public static bool HasInt(string key) => DamagedValues.Holds<int>(key);
 
-    public static int GetInt(string key, int fallback = 0) => HasInt(key) ? Prefs.GetInt(key) : fallback;
+    public static int GetInt(string key, int fallback = 0) => DamagedValues.GetInt(key, fallback);
 
-    public static float GetFloat(string key, float fallback) =>
-        DamagedValues.Holds<float>(key) ? Prefs.GetFloat(key) : fallback;
+    public static float GetFloat(string key, float fallback) => DamagedValues.GetFloat(key, fallback);
 }

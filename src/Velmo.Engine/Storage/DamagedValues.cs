@@ -29,6 +29,15 @@ public static class DamagedValues
         return false;
     }
 
+    /// <summary>The whole number saved under the key, reporting one of another kind.</summary>
+    public static int GetInt(string key, int fallback = 0) => Holds<int>(key) ? Prefs.GetInt(key) : fallback;
+
+    /// <summary>The decimal number saved under the key, reporting one of another kind.</summary>
+    public static float GetFloat(string key, float fallback = 0) => Holds<float>(key) ? Prefs.GetFloat(key) : fallback;
+
+    /// <summary>The text saved under the key, reporting one of another kind.</summary>
+    public static string GetString(string key, string fallback = "") => Holds<string>(key) ? Prefs.GetString(key) : fallback;
+
     /// <param name="saved">The value as it is saved. A key is reported again only when it holds something else.</param>
     /// <param name="problem">What is wrong with it, as the end of a sentence that begins with the key.</param>
     public static void Report(string key, string saved, string problem)

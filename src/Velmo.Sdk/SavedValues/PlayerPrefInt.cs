@@ -39,7 +39,7 @@ public sealed class PlayerPrefInt(string name)
 
     public int Value
     {
-        get => DamagedValues.Holds<int>(name) ? Prefs.GetInt(name) : 0;
+        get => DamagedValues.GetInt(name);
         set
         {
             if (value != Value)

@@ -39,7 +39,7 @@ public sealed class PlayerPrefRemoteInt(string key, int defaultValue) : PlayerPr
 
     public override int SavedData
     {
-        get => DamagedValues.Holds<int>(Key) ? Prefs.GetInt(Key) : defaultValue;
+        get => DamagedValues.GetInt(Key, defaultValue);
         set => Prefs.SetInt(Key, value);
     }
 
@@ -62,7 +62,7 @@ public sealed class PlayerPrefRemoteBool(string key, bool defaultValue) : Player
 
     public override bool SavedData
     {
-        get => DamagedValues.Holds<int>(Key) ? Prefs.GetInt(Key) != 0 : defaultValue;
+        get => DamagedValues.GetInt(Key, defaultValue ? 1 : 0) != 0;
         set => Prefs.SetInt(Key, value ? 1 : 0);
     }
 
@@ -87,7 +87,7 @@ public sealed class PlayerPrefRemoteFloat(string key, float defaultValue) : Play
 
     public override float SavedData
     {
-        get => DamagedValues.Holds<float>(Key) ? Prefs.GetFloat(Key) : defaultValue;
+        get => DamagedValues.GetFloat(Key, defaultValue);
         set => Prefs.SetFloat(Key, value);
     }
 
@@ -110,7 +110,7 @@ public sealed class PlayerPrefRemoteString(string key, string defaultValue) : Pl
 
     public override string SavedData
     {
-        get => DamagedValues.Holds<string>(Key) ? Prefs.GetString(Key) : defaultValue;
+        get => DamagedValues.GetString(Key, defaultValue);
         set => Prefs.SetString(Key, value);
     }
 

@@ -7,7 +7,7 @@ public sealed class PlayerPrefString(string name, string defaultValue = "")
 {
     public string Value
     {
-        get => DamagedValues.Holds<string>(name) ? Prefs.GetString(name) : defaultValue;
+        get => DamagedValues.GetString(name, defaultValue);
         set
         {
             if (value != Value)

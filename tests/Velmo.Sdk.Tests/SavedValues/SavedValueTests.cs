@@ -113,6 +113,10 @@ public sealed class SavedValueTests
         { "f", Text("half"), () => new PlayerPrefRemoteFloat("f", 1).Value, 1f },
         { "s", Number(3), () => new PlayerPrefRemoteString("s", "old").Value, "old" },
         { "a", Number(3), () => string.Join(',', new PlayerPrefRemoteArrayInt("a", [9]).Value), "9" },
+        { "NoAds", Text("yes"), () => AdsManager.NoAds, false },
+        { "ConversionLogged", Text("yes"), () => AppFlyerController.ConversionLogged, false },
+        { "user_property_level", Text("ten"), () => FireBaseController.UserPropertyLevel, 0 },
+        { "local_device_id", Number(3), () => VelmoExtenstions.GetAdmobTestDeviceID().Length, 32 },
     };
 
     [Theory]
