@@ -11,7 +11,8 @@ internal static class LocalIds
     public static string Kept(string name)
     {
         var key = $"local_{name}_id";
-        if (!Prefs.Has(key))
+        // An id of another kind can't be read, and a fresh one serves better than none.
+        if (!DamagedValues.Holds<string>(key))
         {
             Prefs.SetString(key, Fresh());
         }

@@ -1,5 +1,3 @@
-using Velmo.Framework.Systems;
-
 namespace Nestwick.Data;
 
 /// <summary>
@@ -9,25 +7,9 @@ namespace Nestwick.Data;
 public static class SavedNumbers
 {
     /// <summary>Whether the key holds a whole number.</summary>
-    public static bool HasInt(string key) => Holds<int>(key, "a whole number");
+    public static bool HasInt(string key) => DamagedValues.Holds<int>(key);
 
-    public static int GetInt(string key, int fallback = 0) => HasInt(key) ? Prefs.GetInt(key) : fallback;
+    public static int GetInt(string key, int fallback = 0) => DamagedValues.GetInt(key, fallback);
 
-    public static float GetFloat(string key, float fallback) =>
-        Holds<float>(key, "a decimal number") ? Prefs.GetFloat(key) : fallback;
-
-    private static bool Holds<T>(string key, string kind)
-    {
-        if (Prefs.Holds<T>(key))
-        {
-            return true;
-        }
-
-        if (Prefs.Has(key))
-        {
-            DamagedValues.Report(key, Prefs.GetAsText(key), $"is not saved as {kind}");
-        }
-
-        return false;
-    }
+    public static float GetFloat(string key, float fallback) => DamagedValues.GetFloat(key, fallback);
 }

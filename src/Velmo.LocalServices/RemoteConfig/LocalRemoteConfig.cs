@@ -51,7 +51,7 @@ public sealed class LocalRemoteConfig(string source) : IRemoteConfig
     {
         try
         {
-            return Parse(Prefs.GetString(ActivatedKey, "{}"));
+            return Parse(DamagedValues.GetString(ActivatedKey, "{}"));
         }
         catch (JsonException damage)
         {

@@ -29,13 +29,13 @@ public partial class AdsManager : BaseService
     /// <summary>The saved no-ads state. It stops every format but rewarded videos.</summary>
     public static bool NoAds
     {
-        get => Prefs.GetInt("NoAds") == 1;
+        get => DamagedValues.GetInt("NoAds") == 1;
         set => Prefs.SetInt("NoAds", value ? 1 : 0);
     }
 
     public static int PlayTimesOrLevel
     {
-        get => Prefs.GetInt("PlayTimesOrLevel");
+        get => DamagedValues.GetInt("PlayTimesOrLevel");
         set => Prefs.SetInt("PlayTimesOrLevel", value);
     }
 

@@ -30,14 +30,16 @@ public sealed partial class AppFlyerController : BaseService, IConversionListene
     /// <summary>The id that all services know the player by. It is made when first asked for, and kept.</summary>
     public static string CustomerUserId
     {
-        get => Prefs.Has(CustomerUserIdKey) ? Prefs.GetString(CustomerUserIdKey) : CustomerUserId = Util.generatePyxaUserID();
+        get => DamagedValues.Holds<string>(CustomerUserIdKey)
+            ? Prefs.GetString(CustomerUserIdKey)
+            : CustomerUserId = Util.generatePyxaUserID();
         set => Prefs.SetString(CustomerUserIdKey, value);
     }
 
     /// <summary>Whether this installation has sent its conversion data to analytics.</summary>
     public static bool ConversionLogged
     {
-        get => Prefs.GetInt(ConversionLoggedKey) == 1;
+        get => DamagedValues.GetInt(ConversionLoggedKey) == 1;
         set => Prefs.SetInt(ConversionLoggedKey, value ? 1 : 0);
     }
 

@@ -45,5 +45,5 @@ public class DictStringString2
 
     /// <returns>Nothing when no map is saved, or what is saved is malformed.</returns>
     internal static DictStringString2? Load(string savedKey) =>
-        SdkJson.Read<DictStringString2>(Prefs.GetString(savedKey), savedKey);
+        SdkJson.Read<DictStringString2>(DamagedValues.GetString(savedKey), savedKey);
 }

@@ -62,19 +62,20 @@ public abstract class BaseRemoteConfigDefault
     public abstract string GetKey();
 
     /// <param name="playerPrefsOr">Prefer the mirror, when there is one.</param>
-    public int GetDefaultInt(bool playerPrefsOr = true) => playerPrefsOr ? Prefs.GetInt(PlayerPrefKey, defaultInt) : defaultInt;
+    public int GetDefaultInt(bool playerPrefsOr = true) =>
+        playerPrefsOr ? DamagedValues.GetInt(PlayerPrefKey, defaultInt) : defaultInt;
 
     /// <inheritdoc cref="GetDefaultInt"/>
     public float GetDefaultFloat(bool playerPrefsOr = true) =>
-        playerPrefsOr ? Prefs.GetFloat(PlayerPrefKey, defaultFloat) : defaultFloat;
+        playerPrefsOr ? DamagedValues.GetFloat(PlayerPrefKey, defaultFloat) : defaultFloat;
 
     /// <inheritdoc cref="GetDefaultInt"/>
     public bool GetDefaultBoolean(bool playerPrefsOr = true) =>
-        playerPrefsOr ? Prefs.GetInt(PlayerPrefKey, defaultBoolean ? 1 : 0) != 0 : defaultBoolean;
+        playerPrefsOr ? DamagedValues.GetInt(PlayerPrefKey, defaultBoolean ? 1 : 0) != 0 : defaultBoolean;
 
     /// <inheritdoc cref="GetDefaultInt"/>
     public string GetDefaultString(bool playerPrefsOr = true) =>
-        playerPrefsOr ? Prefs.GetString(PlayerPrefKey, AuthoredText) : AuthoredText;
+        playerPrefsOr ? DamagedValues.GetString(PlayerPrefKey, AuthoredText) : AuthoredText;
 
     /// <summary>Mirrors a fetched value. One that is not of this entry's type leaves the last good mirror alone.</summary>
     internal void SavePlayerPref(RemoteValue value)

@@ -15,13 +15,15 @@ public static class RemoteConfigHelper
     public static bool HasKey(string key) => Find(key) is not null;
 
     public static string GetValueString(string key) =>
-        Find(key)?.Text ?? Controller?.GetDefault(key)?.GetDefaultString() ?? Prefs.GetString(MirrorOf(key));
+        Find(key)?.Text ?? Controller?.GetDefault(key)?.GetDefaultString() ?? DamagedValues.GetString(MirrorOf(key));
 
     public static long GetValueInt(string key, int defaultValue = 0) =>
-        Find(key)?.ReadInt(key) ?? Controller?.GetDefault(key)?.GetDefaultInt() ?? Prefs.GetInt(MirrorOf(key), defaultValue);
+        Find(key)?.ReadInt(key)
+        ?? Controller?.GetDefault(key)?.GetDefaultInt()
+        ?? DamagedValues.GetInt(MirrorOf(key), defaultValue);
 
     public static double GetValueDouble(string key) =>
-        Find(key)?.ReadDouble(key) ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? Prefs.GetFloat(MirrorOf(key));
+        Find(key)?.ReadDouble(key) ?? Controller?.GetDefault(key)?.GetDefaultFloat() ?? DamagedValues.GetFloat(MirrorOf(key));
 
     public static bool GetValueBoolean(string key) =>
         Find(key)?.ReadBool(key) ?? Controller?.GetDefault(key)?.GetDefaultBoolean() ?? false;

@@ -57,7 +57,7 @@ public sealed class IntegerSerializableDictionary2 : BaseSerializableDictionary2
     /// <summary>The saved map; an empty one when nothing is saved, or what is saved makes no sense.</summary>
     public static IntegerSerializableDictionary2 Load(string key)
     {
-        SdkJson.TryRead(Prefs.GetString(key), SdkJson.Plain, out IntegerSerializableDictionary2? saved, out _);
+        SdkJson.TryRead(DamagedValues.GetString(key), SdkJson.Plain, out IntegerSerializableDictionary2? saved, out _);
         var map = saved is not null && saved.Keys.Count == saved.Count ? saved : new IntegerSerializableDictionary2();
         map.Key = key;
         return map;

@@ -13,14 +13,18 @@ public enum PlayerPrefEnum
     passed_level,
 }
 
-/// <summary>A saved integer, which may also be read as a bool. It is written only when it changes.</summary>
+/// <summary>
+/// A saved integer, which may also be read as a bool. It is written only when it changes. A value of another kind reads
+/// as none.
+/// </summary>
 public sealed class PlayerPrefInt(string name)
 {
-    /// <summary>Saves the default at once when the key is missing.</summary>
+    /// <summary>Saves the default at once when no integer is saved under the key.</summary>
     public PlayerPrefInt(string name, int defaultValue)
         : this(name)
     {
-        if (!HasKey())
+        // A value of another kind is replaced too: Value has no default of its own to fall back on.
+        if (!DamagedValues.Holds<int>(name))
         {
             Prefs.SetInt(name, defaultValue);
         }
@@ -35,7 +39,7 @@ public sealed class PlayerPrefInt(string name)
 
     public int Value
     {
-        get => Prefs.GetInt(name);
+        get => DamagedValues.GetInt(name);
         set
         {
             if (value != Value)

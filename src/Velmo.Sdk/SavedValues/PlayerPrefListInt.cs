@@ -54,7 +54,7 @@ public sealed class PlayerPrefListInt(string key, List<int> defaultValue)
 
     private static List<int> Read(string key, List<int> defaultValue)
     {
-        if (!Prefs.Has(key))
+        if (!DamagedValues.Holds<string>(key))
         {
             return [.. defaultValue];
         }

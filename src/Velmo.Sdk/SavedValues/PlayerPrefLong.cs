@@ -3,7 +3,10 @@ using Velmo.Engine;
 
 namespace Velmo.Sdk;
 
-/// <summary>A 64-bit integer saved as decimal text. It is read once, when this object is made.</summary>
+/// <summary>
+/// A 64-bit integer saved as decimal text. It is read once, when this object is made; anything but such a number reads
+/// as 0.
+/// </summary>
 public sealed class PlayerPrefLong(string name)
 {
     public event Action<long>? OnChanged;
@@ -20,18 +23,20 @@ public sealed class PlayerPrefLong(string name)
                 OnChanged?.Invoke(value);
             }
         }
-    } = Parse(Prefs.GetString(name));
+    } = Read(name);
 
-    private static long Parse(string saved)
+    private static long Read(string name)
     {
-        try
+        if (!DamagedValues.Holds<string>(name) || Prefs.GetString(name) is not { Length: > 0 } saved)
         {
-            return saved == "" ? 0 : long.Parse(saved, CultureInfo.InvariantCulture);
+            return 0;
         }
-        catch (Exception failure) when (failure is FormatException or OverflowException)
+
+        if (!long.TryParse(saved, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
         {
-            Log.Info(saved);
-            throw;
+            DamagedValues.Report(name, saved, "is not a 64-bit integer");
         }
+
+        return value;
     }
 }

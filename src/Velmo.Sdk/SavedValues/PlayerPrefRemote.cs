@@ -5,7 +5,7 @@ namespace Velmo.Sdk;
 
 /// <summary>
 /// A saved value whose key is also a remote key. Reading it takes over the remote value once a fetch has finished, so what
-/// was fetched once holds offline and in later launches.
+/// was fetched once holds offline and in later launches. A saved value of another kind reads as the default.
 /// </summary>
 public abstract class PlayerPrefRemote<T>(string key)
 {
@@ -39,7 +39,7 @@ public sealed class PlayerPrefRemoteInt(string key, int defaultValue) : PlayerPr
 
     public override int SavedData
     {
-        get => Prefs.GetInt(Key, defaultValue);
+        get => DamagedValues.GetInt(Key, defaultValue);
         set => Prefs.SetInt(Key, value);
     }
 
@@ -62,7 +62,7 @@ public sealed class PlayerPrefRemoteBool(string key, bool defaultValue) : Player
 
     public override bool SavedData
     {
-        get => Prefs.GetInt(Key, defaultValue ? 1 : 0) != 0;
+        get => DamagedValues.GetInt(Key, defaultValue ? 1 : 0) != 0;
         set => Prefs.SetInt(Key, value ? 1 : 0);
     }
 
@@ -87,7 +87,7 @@ public sealed class PlayerPrefRemoteFloat(string key, float defaultValue) : Play
 
     public override float SavedData
     {
-        get => Prefs.GetFloat(Key, defaultValue);
+        get => DamagedValues.GetFloat(Key, defaultValue);
         set => Prefs.SetFloat(Key, value);
     }
 
@@ -110,7 +110,7 @@ public sealed class PlayerPrefRemoteString(string key, string defaultValue) : Pl
 
     public override string SavedData
     {
-        get => Prefs.GetString(Key, defaultValue);
+        get => DamagedValues.GetString(Key, defaultValue);
         set => Prefs.SetString(Key, value);
     }
 

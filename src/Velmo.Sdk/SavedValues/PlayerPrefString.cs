@@ -2,12 +2,12 @@ using Velmo.Engine;
 
 namespace Velmo.Sdk;
 
-/// <summary>A saved text. It is written only when it changes.</summary>
+/// <summary>A saved text. It is written only when it changes. A value of another kind reads as none.</summary>
 public sealed class PlayerPrefString(string name, string defaultValue = "")
 {
     public string Value
     {
-        get => Prefs.GetString(name, defaultValue);
+        get => DamagedValues.GetString(name, defaultValue);
         set
         {
             if (value != Value)
@@ -18,7 +18,7 @@ public sealed class PlayerPrefString(string name, string defaultValue = "")
     }
 
     /// <summary>Whether a text is saved, and it is not empty.</summary>
-    public bool Exist => Prefs.GetString(name) != "";
+    public bool Exist => DamagedValues.Holds<string>(name) && Prefs.GetString(name) != "";
 
     public void Clear() => Prefs.Delete(name);
 }

@@ -99,6 +99,44 @@ public sealed class SavedValueTests
         Assert.Single(host.LogLines, line => line.Contains("\"a\"", StringComparison.Ordinal));
     }
 
+    public static TheoryData<string, Action<string>, Func<object>, object> Damaged => new()
+    {
+        { "stamp", Text("yesterday"), () => new PlayerPrefLong("stamp").Value, 0L },
+        { "stamp", Text("99999999999999999999"), () => new PlayerPrefLong("stamp").Value, 0L },
+        { "stamp", Number(5), () => new PlayerPrefLong("stamp").Value, 0L },
+        { "extra_played", Text("twice"), () => new PlayerPrefInt(PlayerPrefEnum.played).Value, 0 },
+        { "count", Text("many"), () => new PlayerPrefInt("count", 3).Value, 3 },
+        { "name", Number(3), () => new PlayerPrefString("name", "Wren").Value, "Wren" },
+        { "list", Number(7), () => string.Join(',', new PlayerPrefListInt("list", [1, 2]).Current), "1,2" },
+        { "i", Text("seven"), () => new PlayerPrefRemoteInt("i", 1).Value, 1 },
+        { "b", Text("yes"), () => new PlayerPrefRemoteBool("b", true).Value, true },
+        { "f", Text("half"), () => new PlayerPrefRemoteFloat("f", 1).Value, 1f },
+        { "s", Number(3), () => new PlayerPrefRemoteString("s", "old").Value, "old" },
+        { "a", Number(3), () => string.Join(',', new PlayerPrefRemoteArrayInt("a", [9]).Value), "9" },
+        { "NoAds", Text("yes"), () => AdsManager.NoAds, false },
+        { "ConversionLogged", Text("yes"), () => AppFlyerController.ConversionLogged, false },
+        { "user_property_level", Text("ten"), () => FireBaseController.UserPropertyLevel, 0 },
+        { "local_device_id", Number(3), () => VelmoExtenstions.GetAdmobTestDeviceID().Length, 32 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_saved_value_of_another_kind_reads_as_absent_and_is_reported_once(
+        string key, Action<string> damage, Func<object> read, object expected)
+    {
+        using var host = new SdkHost("{}");
+        damage(key);
+        host.Restart().Boot();
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(expected, read());
+            host.Step();
+        }
+
+        Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"\"{key}\""));
+    }
+
     [Theory]
     [InlineData("""{"keys":[4],"items":[2]}""", """{"keys":[4,9],"items":[3,1]}""")]
     [InlineData("""{"keys":[4,5],"items":[2]}""", """{"keys":[4,9],"items":[1,1]}""")]
@@ -129,4 +167,8 @@ public sealed class SavedValueTests
         Assert.Single(host.TakeErrors());
         Assert.Equal(["Item2", "Key4", "Key9", "4/0", "9/1"], host.LogLines.TakeLast(5));
     }
+
+    private static Action<string> Text(string text) => key => Prefs.SetString(key, text);
+
+    private static Action<string> Number(int number) => key => Prefs.SetInt(key, number);
 }

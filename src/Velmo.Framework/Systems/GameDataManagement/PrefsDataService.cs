@@ -17,17 +17,16 @@ public sealed class PrefsDataService : DataService
 
     public override void SetInt(string key, int value) => Prefs.SetInt(key, value);
 
-    public override int GetInt(string key, int defaultValue = 0) => Holds<int>(key) ? Prefs.GetInt(key) : defaultValue;
+    public override int GetInt(string key, int defaultValue = 0) => DamagedValues.GetInt(key, defaultValue);
 
     public override void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
 
-    public override float GetFloat(string key, float defaultValue = 0) =>
-        Holds<float>(key) ? Prefs.GetFloat(key) : defaultValue;
+    public override float GetFloat(string key, float defaultValue = 0) => DamagedValues.GetFloat(key, defaultValue);
 
     public override void SetString(string key, string? value) => Prefs.SetString(key, value);
 
     public override string? GetString(string key, string? defaultValue = null) =>
-        Holds<string>(key) ? Prefs.GetString(key) : defaultValue;
+        DamagedValues.Holds<string>(key) ? Prefs.GetString(key) : defaultValue;
 
     public override bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) != 0;
 
@@ -53,22 +52,4 @@ public sealed class PrefsDataService : DataService
     }
 
     public override void SetData<T>(string key, T data) => Prefs.SetString(key, JsonConvert.SerializeObject(data));
-
-    private static bool Holds<T>(string key)
-    {
-        if (Prefs.Holds<T>(key))
-        {
-            return true;
-        }
-
-        if (Prefs.Has(key))
-        {
-            DamagedValues.Report(key, Prefs.GetAsText(key), $"is not saved as {KindName<T>()}");
-        }
-
-        return false;
-    }
-
-    private static string KindName<T>() =>
-        typeof(T) == typeof(string) ? "text" : typeof(T) == typeof(int) ? "a whole number" : "a decimal number";
 }

@@ -11,7 +11,7 @@ internal sealed class GracePeriod
 
     public IEnumerable<Wait> CountDown(int fullSeconds)
     {
-        for (var left = Prefs.GetInt(RemainderKey, fullSeconds); left > 0; left--)
+        for (var left = DamagedValues.GetInt(RemainderKey, fullSeconds); left > 0; left--)
         {
             yield return Wait.Seconds(1);
 

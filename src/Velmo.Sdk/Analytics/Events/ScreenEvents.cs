@@ -39,8 +39,8 @@ public sealed class VelmoLogLastScreenView : VelmoLogBasic
     {
         level = level,
         phase = phase,
-        screen_name = Prefs.GetString(VelmoLogScreenView.SavedNameKey),
-        screen_class = Prefs.GetString(VelmoLogScreenView.SavedClassKey),
+        screen_name = DamagedValues.GetString(VelmoLogScreenView.SavedNameKey),
+        screen_class = DamagedValues.GetString(VelmoLogScreenView.SavedClassKey),
         saveLastScreen = false,
     }.GetParameters();
 }

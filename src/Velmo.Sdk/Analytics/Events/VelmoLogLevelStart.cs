@@ -65,7 +65,7 @@ public sealed class VelmoLogLevelStart : VelmoLogLevelStartEndBase
         return
         [
             new(ParameterEnum.qz_ltv_iaa, VelmoAnalyticTracker.qz_ltv_iaa),
-            new(ParameterEnum.qz_ltv_iap, Prefs.GetFloat(nameof(ParameterEnum.qz_ltv_iap))),
+            new(ParameterEnum.qz_ltv_iap, DamagedValues.GetFloat(nameof(ParameterEnum.qz_ltv_iap))),
         ];
     }
 }

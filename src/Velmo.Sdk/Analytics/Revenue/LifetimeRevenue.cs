@@ -21,11 +21,12 @@ internal static class LifetimeRevenue
     {
         get
         {
-            var saved = Prefs.GetFloat(Key);
+            var saved = DamagedValues.GetFloat(Key);
+            var exactText = DamagedValues.GetString(ExactKey);
 
             // The exact total counts only while it agrees with the float: a save from before it was kept, or one that such
             // a version has added to since, holds only the float.
-            return double.TryParse(Prefs.GetString(ExactKey), NumberStyles.Float, CultureInfo.InvariantCulture, out var exact)
+            return double.TryParse(exactText, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact)
                 && (float)exact == saved
                     ? exact
                     : saved;

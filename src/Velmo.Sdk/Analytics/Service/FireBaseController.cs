@@ -36,13 +36,13 @@ public partial class FireBaseController : BaseService
     /// <summary>The level last started, which values by level go by.</summary>
     public static int UserPropertyLevel
     {
-        get => Prefs.GetInt(LevelKey);
+        get => DamagedValues.GetInt(LevelKey);
         set => Prefs.SetInt(LevelKey, value);
     }
 
     public static string UserPropertyMode
     {
-        get => Prefs.GetString(ModeKey, VelmoLogBasicMode.ClassicMode);
+        get => DamagedValues.GetString(ModeKey, VelmoLogBasicMode.ClassicMode);
         set => Prefs.SetString(ModeKey, value);
     }
 
