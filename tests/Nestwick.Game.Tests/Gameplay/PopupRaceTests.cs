@@ -131,6 +131,31 @@ public sealed class PopupRaceTests
         Assert.Equal((3, false), (game.Record.level, game.IsOpen<PopupSettings>()));
     }
 
+    [Fact]
+    public void An_interstitial_that_ends_while_the_camera_leans_in_on_the_full_room_wins_it_without_asking_to_decorate()
+    {
+        var quickAd = GameSetup.WithInterstitials with
+        {
+            Remote = """{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0, "delay_after_in_load_before_ads": 1.5 }""",
+        };
+        using var game = ReadyIn(new TestRoom(0, 1), setup: quickAd);
+        game.Place(game.Unpack());
+        game.Unpack();
+        game.UseBooster(EBoosterType.Hint);
+
+        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnHome);
+        game.RunUntil(() => game.Ad is not null, withinSeconds: 5);
+        Assert.True(CameraController.Main.IsMoving, "The ad came before the room was full, or after the camera settled.");
+        game.WatchAd();
+        game.Run(2);
+
+        Assert.Equal(0, OpenCount<PopupRenovate>());
+        Assert.Equal(EGameplayState.Win, game.Gameplay.State);
+        game.WaitForReward();
+        Assert.Equal((3, 0), (game.Record.level, OpenCount<PopupRenovate>()));
+        Assert.Single(game.Events("level_end"));
+    }
+
     [Theory]
     [InlineData(EGameplayState.Win)]
     [InlineData(EGameplayState.Loss)]

@@ -141,8 +141,15 @@ public sealed partial class GameplayManager
 
     private void OfferDecoration()
     {
-        CurrentZoom.ShowSelector();
         PanelInGame.Current.HideBooster();
+
+        // A player who left by the pause menu while the camera leaned in has had the win already, and no question.
+        if (HasResult)
+        {
+            return;
+        }
+
+        CurrentZoom.ShowSelector();
         if (CurrentZoom.CheckMode())
         {
             PanelManager.Instance.OpenPanel<PopupRenovate>();
