@@ -162,7 +162,9 @@ public sealed partial class GameplayManager
 
     private void Celebrate()
     {
+        // A hand that pointed at a spot would go on pointing where the spots were, through the story and the reward.
         CurrentZoom.HideSelector();
+        TutorialManager.Instance.StopTut();
         CurrentZoom.PlayAnimCharacter(before: false);
         CompletePhase(1);
         CameraController.Main.BlockEverything();
