@@ -94,16 +94,19 @@ public sealed class PopupRaceTests
         Assert.Single(game.Events("level_end"));
     }
 
-    [Fact]
-    public void A_pause_menu_left_open_under_the_win_does_not_stay_over_the_next_level()
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("no ads")]
+    public void A_popup_left_open_under_the_win_does_not_stay_over_the_next_level(string popup)
     {
         using var game = ReadyIn(new TestRoom(0, 1));
-        game.Open<PopupSettings>(game.Hud.btnPause);
+        game.Tap(popup == "pause" ? game.Hud.btnPause : game.Hud.btnNoAds);
+        game.Run(0.5);
         game.Tap(game.SkipToDecoration().btnNo);
         game.Tap(game.WaitFor<PopupWin>().btnCoin);
         game.Tap(game.WaitFor<PopupComplete>().btnNext);
         game.Run(1);
-        Assert.Equal((3, 0), (game.Gameplay.currentLevel, OpenCount<PopupSettings>()));
+        Assert.Equal((3, false), (game.Gameplay.currentLevel, game.IsOpen<PopupSettings>() || game.IsOpen<PopupNoAds>()));
 
         game.BeginPlay();
         var left = game.TimeLeft;
