@@ -94,16 +94,19 @@ public sealed class PopupRaceTests
         Assert.Single(game.Events("level_end"));
     }
 
-    [Fact]
-    public void A_pause_menu_left_open_under_the_win_does_not_stay_over_the_next_level()
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("no ads")]
+    public void A_popup_left_open_under_the_win_does_not_stay_over_the_next_level(string popup)
     {
         using var game = ReadyIn(new TestRoom(0, 1));
-        game.Open<PopupSettings>(game.Hud.btnPause);
+        game.Tap(popup == "pause" ? game.Hud.btnPause : game.Hud.btnNoAds);
+        game.Run(0.5);
         game.Tap(game.SkipToDecoration().btnNo);
         game.Tap(game.WaitFor<PopupWin>().btnCoin);
         game.Tap(game.WaitFor<PopupComplete>().btnNext);
         game.Run(1);
-        Assert.Equal((3, 0), (game.Gameplay.currentLevel, OpenCount<PopupSettings>()));
+        Assert.Equal((3, false), (game.Gameplay.currentLevel, game.IsOpen<PopupSettings>() || game.IsOpen<PopupNoAds>()));
 
         game.BeginPlay();
         var left = game.TimeLeft;
@@ -129,6 +132,31 @@ public sealed class PopupRaceTests
         game.WaitForReward();
 
         Assert.Equal((3, false), (game.Record.level, game.IsOpen<PopupSettings>()));
+    }
+
+    [Fact]
+    public void An_interstitial_that_ends_while_the_camera_leans_in_on_the_full_room_wins_it_without_asking_to_decorate()
+    {
+        var quickAd = GameSetup.WithInterstitials with
+        {
+            Remote = """{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0, "delay_after_in_load_before_ads": 1.5 }""",
+        };
+        using var game = ReadyIn(new TestRoom(0, 1), setup: quickAd);
+        game.Place(game.Unpack());
+        game.Unpack();
+        game.UseBooster(EBoosterType.Hint);
+
+        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnHome);
+        game.RunUntil(() => game.Ad is not null, withinSeconds: 5);
+        Assert.True(CameraController.Main.IsMoving, "The ad came before the room was full, or after the camera settled.");
+        game.WatchAd();
+        game.Run(2);
+
+        Assert.Equal(0, OpenCount<PopupRenovate>());
+        Assert.Equal(EGameplayState.Win, game.Gameplay.State);
+        game.WaitForReward();
+        Assert.Equal((3, 0), (game.Record.level, OpenCount<PopupRenovate>()));
+        Assert.Single(game.Events("level_end"));
     }
 
     [Theory]

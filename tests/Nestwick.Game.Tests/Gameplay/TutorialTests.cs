@@ -52,6 +52,22 @@ public sealed class TutorialTests
         Assert.Null(Tutorial.spawnedHint);
     }
 
+    [Fact]
+    public void A_room_won_by_leaving_the_decoration_keeps_no_hand_on_its_spots()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1), level: 1);
+        game.Furnish();
+        game.Tap(game.WaitFor<PopupRenovate>().btnYes);
+        game.Run(1.2);
+        AssertPointsAt(game.Room.selectors[0]);
+
+        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnHome);
+        game.Run(1.5);
+
+        Assert.Equal((EGameplayState.Win, false), (game.Gameplay.State, game.IsOpen<PopupWin>()));
+        Assert.Empty(Tutorial.Hands);
+    }
+
     private static void AssertPointsAt(Component thing) =>
         Assert.InRange(Vector3.Distance(Assert.Single(Tutorial.Hands).Position, thing.Transform.Position), 0, 0.6f);
 }

@@ -42,6 +42,27 @@ public sealed class AdBreakTests
     }
 
     [Fact]
+    public void A_break_that_comes_and_goes_over_the_pause_menu_leaves_the_level_paused_until_the_menu_closes()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);
+        game.Unpack();
+        TimeManager.Instance.SetTotalTime(1000);
+        game.RunUntil(() => Countdown is not null, withinSeconds: 130);
+        game.Open<PopupSettings>(game.Hud.btnPause);
+        var left = game.TimeLeft;
+
+        game.RunUntil(game.IsOpen<PopupAdsBreak>, withinSeconds: 10);
+        game.WatchAd();
+        game.Run(2);
+        Assert.Equal((left, EGameplayState.Pause), (game.TimeLeft, game.Gameplay.State));
+
+        game.CloseTopPopup();
+        game.Run(1);
+        Assert.Equal(EGameplayState.Play, game.Gameplay.State);
+        Assert.True(game.TimeLeft < left - 0.5f);
+    }
+
+    [Fact]
     public void A_notice_that_goes_during_the_move_onto_a_full_room_leaves_the_panels_shielded()
     {
         using var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);

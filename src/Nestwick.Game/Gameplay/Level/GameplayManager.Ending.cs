@@ -141,8 +141,15 @@ public sealed partial class GameplayManager
 
     private void OfferDecoration()
     {
-        CurrentZoom.ShowSelector();
         PanelInGame.Current.HideBooster();
+
+        // A player who left by the pause menu while the camera leaned in has had the win already, and no question.
+        if (HasResult)
+        {
+            return;
+        }
+
+        CurrentZoom.ShowSelector();
         if (CurrentZoom.CheckMode())
         {
             PanelManager.Instance.OpenPanel<PopupRenovate>();
@@ -155,7 +162,9 @@ public sealed partial class GameplayManager
 
     private void Celebrate()
     {
+        // A hand that pointed at a spot would go on pointing where the spots were, through the story and the reward.
         CurrentZoom.HideSelector();
+        TutorialManager.Instance.StopTut();
         CurrentZoom.PlayAnimCharacter(before: false);
         CompletePhase(1);
         CameraController.Main.BlockEverything();

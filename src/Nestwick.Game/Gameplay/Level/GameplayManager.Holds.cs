@@ -71,8 +71,9 @@ public sealed partial class GameplayManager
         }
     }
 
-    // A popup left over the level that ends, such as a pause menu under its win, would stand over the next one.
-    private void CloseWhatHoldsLastLevel()
+    // A popup left over the level that ends, such as a pause menu under its win, would stand over the next one. The no-ads
+    // offer holds nothing, but a room finished under it leaves it there all the same.
+    private void CloseWhatLiesOverLastLevel()
     {
         foreach (var view in holders.OfType<View>().ToList())
         {
@@ -80,6 +81,7 @@ public sealed partial class GameplayManager
         }
 
         holders.Clear();
+        Panels.Find<PopupNoAds>()?.Close();
     }
 
     // A move of the level's own keeps its stronger shield until it ends, whatever popups come and go meanwhile.

@@ -45,7 +45,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     public void StartLevel(int level)
     {
         currentLevel = level > 0 ? level : currentLevel;
-        CloseWhatHoldsLastLevel();
+        CloseWhatLiesOverLastLevel();
         Clear();
         OnEndGame?.Invoke();
         PanelManager.Instance.ClosePanel<BlackOverlay>();
