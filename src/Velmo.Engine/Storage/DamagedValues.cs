@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmo.Engine;
 
 /// <summary>
@@ -37,6 +39,23 @@ public static class DamagedValues
 
     /// <summary>The text saved under the key, reporting one of another kind.</summary>
     public static string GetString(string key, string fallback = "") => Holds<string>(key) ? Prefs.GetString(key) : fallback;
+
+    /// <summary>A 64-bit integer saved as decimal text under the key. No text, or the empty one, is 0, and so is any other.</summary>
+    /// <param name="saved">The text as its reader found it, which may be nothing.</param>
+    public static long ParseLong(string key, string? saved)
+    {
+        if (string.IsNullOrEmpty(saved))
+        {
+            return 0;
+        }
+
+        if (!long.TryParse(saved, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+        {
+            Report(key, saved, "is not a 64-bit integer");
+        }
+
+        return value;
+    }
 
     /// <param name="saved">The value as it is saved. A key is reported again only when it holds something else.</param>
     /// <param name="problem">What is wrong with it, as the end of a sentence that begins with the key.</param>

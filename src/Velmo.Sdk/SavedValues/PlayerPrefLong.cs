@@ -1,4 +1,3 @@
-using System.Globalization;
 using Velmo.Engine;
 
 namespace Velmo.Sdk;
@@ -25,18 +24,5 @@ public sealed class PlayerPrefLong(string name)
         }
     } = Read(name);
 
-    private static long Read(string name)
-    {
-        if (!DamagedValues.Holds<string>(name) || Prefs.GetString(name) is not { Length: > 0 } saved)
-        {
-            return 0;
-        }
-
-        if (!long.TryParse(saved, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
-        {
-            DamagedValues.Report(name, saved, "is not a 64-bit integer");
-        }
-
-        return value;
-    }
+    private static long Read(string name) => DamagedValues.ParseLong(name, DamagedValues.GetString(name));
 }

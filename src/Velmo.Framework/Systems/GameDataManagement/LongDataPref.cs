@@ -29,19 +29,5 @@ public sealed class LongDataPref(string name)
         }
     }
 
-    private static long Read(string name)
-    {
-        var text = DataService.Required.GetString(name);
-        if (string.IsNullOrEmpty(text))
-        {
-            return 0;
-        }
-
-        if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
-        {
-            DamagedValues.Report(name, text, "is not a 64-bit integer");
-        }
-
-        return value;
-    }
+    private static long Read(string name) => DamagedValues.ParseLong(name, DataService.Required.GetString(name));
 }
