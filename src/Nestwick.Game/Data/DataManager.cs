@@ -15,17 +15,17 @@ public sealed class DataManager : Singleton<DataManager>
 
     public static int Version
     {
-        get => SavedNumbers.GetInt(VersionKey);
+        get => DamagedValues.GetInt(VersionKey);
         set => Prefs.SetInt(VersionKey, value);
     }
 
     /// <summary>Whether a version has been saved: records saved before there were versions have none.</summary>
-    public static bool HasVersion => SavedNumbers.HasInt(VersionKey);
+    public static bool HasVersion => DamagedValues.Holds<int>(VersionKey);
 
     /// <summary>1 once the first level's tutorial is done.</summary>
     public static int tut
     {
-        get => SavedNumbers.GetInt(TutorialKey);
+        get => DamagedValues.GetInt(TutorialKey);
         set => Prefs.SetInt(TutorialKey, value);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     /// <summary>The player's frontier at the last start that counted as a first play.</summary>
     public static int PreLevel
     {
-        get => SavedNumbers.GetInt("PreLevel");
+        get => DamagedValues.GetInt("PreLevel");
         set => Prefs.SetInt("PreLevel", value);
     }
 

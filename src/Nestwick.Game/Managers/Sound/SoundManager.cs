@@ -18,20 +18,20 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public static float volume
     {
-        get => SavedNumbers.GetFloat(SoundKey, 1) is >= 0 and <= 1 and var saved ? saved : 1;
+        get => DamagedValues.GetFloat(SoundKey, 1) is >= 0 and <= 1 and var saved ? saved : 1;
         set => Prefs.SetFloat(SoundKey, value);
     }
 
     public static float volumeMusic
     {
-        get => SavedNumbers.GetFloat(MusicKey, 1);
+        get => DamagedValues.GetFloat(MusicKey, 1);
         set => Prefs.SetFloat(MusicKey, value);
     }
 
     /// <summary>In milliseconds; 0 is off.</summary>
     public static int vibrate
     {
-        get => SavedNumbers.GetInt(VibrationKey, DefaultVibration);
+        get => DamagedValues.GetInt(VibrationKey, DefaultVibration);
         set => Prefs.SetInt(VibrationKey, value);
     }
 

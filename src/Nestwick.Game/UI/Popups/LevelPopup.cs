@@ -18,7 +18,7 @@ public abstract class ResultPopup : LevelPopup
     /// <summary>How often the current level was given up since it was last won.</summary>
     protected static int Losses
     {
-        get => SavedNumbers.GetInt(LossesKey);
+        get => DamagedValues.GetInt(LossesKey);
         set => Prefs.SetInt(LossesKey, value);
     }
 
