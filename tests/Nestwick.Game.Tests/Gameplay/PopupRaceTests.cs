@@ -117,16 +117,7 @@ public sealed class PopupRaceTests
     [Fact]
     public void A_room_finished_while_the_pause_menu_readies_its_interstitial_is_won_first()
     {
-        var slowAd = GameSetup.WithInterstitials with
-        {
-            Remote = """{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0, "delay_after_in_load_before_ads": 3 }""",
-        };
-        using var game = ReadyIn(new TestRoom(0, 1), setup: slowAd);
-        game.Place(game.Unpack());
-        game.Unpack();
-        game.UseBooster(EBoosterType.Hint);
-
-        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnHome);
+        using var game = HomeByThePauseMenuAsAHintFillsTheRoom(adDelay: "3");
         game.WatchAd();
         game.Tap(game.WaitFor<PopupRenovate>().btnNo);
         game.WaitForReward();
@@ -137,16 +128,7 @@ public sealed class PopupRaceTests
     [Fact]
     public void An_interstitial_that_ends_while_the_camera_leans_in_on_the_full_room_wins_it_without_asking_to_decorate()
     {
-        var quickAd = GameSetup.WithInterstitials with
-        {
-            Remote = """{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0, "delay_after_in_load_before_ads": 1.5 }""",
-        };
-        using var game = ReadyIn(new TestRoom(0, 1), setup: quickAd);
-        game.Place(game.Unpack());
-        game.Unpack();
-        game.UseBooster(EBoosterType.Hint);
-
-        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnHome);
+        using var game = HomeByThePauseMenuAsAHintFillsTheRoom(adDelay: "1.5");
         game.RunUntil(() => game.Ad is not null, withinSeconds: 5);
         Assert.True(CameraController.Main.IsMoving, "The ad came before the room was full, or after the camera settled.");
         game.WatchAd();
@@ -187,6 +169,24 @@ public sealed class PopupRaceTests
         game.Run(4);
         Assert.Equal((outcome == EGameplayState.Win ? 3 : 1, 3), game.Room.GetProcessValue());
         Assert.False(guide.IsLive);
+    }
+
+    /// <summary>
+    /// Sends a hint to fill the room's last place, and asks the pause menu for home as it flies: the menu's interstitial
+    /// comes after the overlay's delay, in seconds.
+    /// </summary>
+    private static GameHost HomeByThePauseMenuAsAHintFillsTheRoom(string adDelay)
+    {
+        var setup = GameSetup.WithInterstitials with
+        {
+            Remote = $$"""{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0, "delay_after_in_load_before_ads": {{adDelay}} }""",
+        };
+        var game = ReadyIn(new TestRoom(0, 1), setup: setup);
+        game.Place(game.Unpack());
+        game.Unpack();
+        game.UseBooster(EBoosterType.Hint);
+        game.Tap(game.Open<PopupSettings>(game.Hud.btnPause).btnHome);
+        return game;
     }
 
     private static void Cover(GameHost game, string popup)

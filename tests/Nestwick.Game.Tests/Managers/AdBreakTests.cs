@@ -4,6 +4,15 @@ public sealed class AdBreakTests
 {
     private static PopupWaitAdsBreak? Countdown => Scenes.Find<PopupWaitAdsBreak>();
 
+    /// <summary>A level begun where breaks come, to a player past the first minutes, with time to spare for them.</summary>
+    private static GameHost PlayingWhereBreaksCome()
+    {
+        var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);
+        game.Unpack();
+        TimeManager.Instance.SetTotalTime(1000);
+        return game;
+    }
+
     [Fact]
     public void With_the_shipped_rules_level_thirty_counts_down_gives_notice_shows_an_ad_and_starts_over()
     {
@@ -26,9 +35,7 @@ public sealed class AdBreakTests
     [Fact]
     public void The_clock_stands_while_the_notice_of_a_break_keeps_the_player_from_the_room()
     {
-        using var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);
-        game.Unpack();
-        TimeManager.Instance.SetTotalTime(1000);
+        using var game = PlayingWhereBreaksCome();
         game.RunUntil(game.IsOpen<PopupAdsBreak>, withinSeconds: 130);
         var left = game.TimeLeft;
 
@@ -44,9 +51,7 @@ public sealed class AdBreakTests
     [Fact]
     public void A_break_that_comes_and_goes_over_the_pause_menu_leaves_the_level_paused_until_the_menu_closes()
     {
-        using var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);
-        game.Unpack();
-        TimeManager.Instance.SetTotalTime(1000);
+        using var game = PlayingWhereBreaksCome();
         game.RunUntil(() => Countdown is not null, withinSeconds: 130);
         game.Open<PopupSettings>(game.Hud.btnPause);
         var left = game.TimeLeft;
@@ -65,9 +70,7 @@ public sealed class AdBreakTests
     [Fact]
     public void A_notice_that_goes_during_the_move_onto_a_full_room_leaves_the_panels_shielded()
     {
-        using var game = ReadyIn(new TestRoom(0, 1), level: 30, GameSetup.PastGracePeriod);
-        game.Unpack();
-        TimeManager.Instance.SetTotalTime(1000);
+        using var game = PlayingWhereBreaksCome();
         game.RunUntil(game.IsOpen<PopupAdsBreak>, withinSeconds: 130);
 
         game.Gameplay.HandleWinPhase1();
