@@ -179,7 +179,12 @@ public sealed class PopupRaceTests
     {
         var setup = GameSetup.WithInterstitials with
         {
-            Remote = $$"""{ "start_level_show_interstitial": 1, "interstitial_time_gap": 0, "delay_after_in_load_before_ads": {{adDelay}} }""",
+            Remote = $$"""
+                {
+                  "start_level_show_interstitial": 1, "interstitial_time_gap": 0,
+                  "delay_after_in_load_before_ads": {{adDelay}}
+                }
+                """,
         };
         var game = ReadyIn(new TestRoom(0, 1), setup: setup);
         game.Place(game.Unpack());
