@@ -50,6 +50,7 @@ public sealed class LevelDownloadTests
     [InlineData("cut off")]
     [InlineData("truncated")]
     [InlineData("flipped")]
+    [InlineData("not packed as it says")]
     public void A_bad_download_fails_is_not_cached_and_is_tried_again_next_launch(string damage)
     {
         var flipped = Bundle.ToArray();
@@ -59,6 +60,7 @@ public sealed class LevelDownloadTests
             "missing" => new Reply(Bundle, 404),
             "cut off" => new Reply(Bundle) { IsCutOff = true },
             "truncated" => new Reply(Bundle[..^10]),
+            "not packed as it says" => new Reply(Bundle) { Headers = { ["Content-Encoding"] = "br" } },
             _ => new Reply(flipped),
         };
         using var server = new LoopbackServer(_ => reply);
