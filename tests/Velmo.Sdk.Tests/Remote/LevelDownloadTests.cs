@@ -108,13 +108,15 @@ public sealed class LevelDownloadTests
         var old = Assert.Single(CachedFiles(host));
         string[] others = [Path.Combine(Path.GetDirectoryName(old)!, "notes.txt"), Path.Combine(host.DataFolder, "old.zip")];
         Array.ForEach(others, path => File.WriteAllText(path, "not a cached bundle"));
+        var cutOffWrite = Path.Combine(Path.GetDirectoryName(old)!, new string('0', 32) + ".zip.tmp");
+        File.WriteAllText(cutOffWrite, "half a bundle");
 
         host.Serve(RemoteValue(server, "rooms_1_20"));
         host.Restart().Boot().Run(seconds: 1);
 
         Assert.Equal(oldStays ? Shipped : "cellar", Level21!.Name);
-        Assert.Equal(oldStays, File.Exists(old));
-        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(old)!).Length);
+        Assert.Equal((oldStays, oldStays), (File.Exists(old), File.Exists(cutOffWrite)));
+        Assert.Equal(oldStays ? 3 : 2, Directory.GetFiles(Path.GetDirectoryName(old)!).Length);
         Assert.All(others, path => Assert.True(File.Exists(path)));
     }
 
