@@ -11,8 +11,8 @@ internal static class OwnCode
 
     /// <summary>The types of those of its assemblies that are loaded.</summary>
     public static IEnumerable<Type> Types =>
-        AppDomain.CurrentDomain.GetAssemblies().Where(IsOwn).SelectMany(assembly => assembly.GetTypes());
+        AppDomain.CurrentDomain.GetAssemblies().Where(Includes).SelectMany(assembly => assembly.GetTypes());
 
-    private static bool IsOwn(Assembly assembly) =>
+    public static bool Includes(Assembly assembly) =>
         !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(reference => Foundations.Contains(reference.Name));
 }

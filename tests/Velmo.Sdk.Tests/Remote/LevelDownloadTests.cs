@@ -122,18 +122,24 @@ public sealed class LevelDownloadTests
 
     [Theory]
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Lamp, Velmo.Sdk.Tests", true)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Lamp", true)]
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Level, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "System.Text.StringBuilder, System.Private.CoreLib", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Behaviour, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Switch, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchBox, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.PlayerPrefString, Velmo.Sdk", false)]
-    public void A_level_may_name_only_plain_types_of_our_own_that_fit(string member, string type, bool accepted)
+    [InlineData("Anything", "Velmo.LocalServices.AdNetworkSettings, Velmo.LocalServices", false)]
+    public void A_level_may_name_only_plain_types_of_its_own_that_fit(string member, string type, bool accepted)
     {
-        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}" } }""");
+        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}", "On": 1, "Inside": { "On": 1 } } }""");
         using var server = new LoopbackServer(_ => new Reply(zip));
         using var host = Launch(server);
 
-        Assert.Equal(accepted ? new Level("attic", new Lamp()) : new Level(Shipped), Level21);
+        var lamp = member == "Prop" ? new Level("attic", new Lamp()) : new Level("attic", Anything: new Lamp());
+        Assert.Equal(accepted ? lamp : new Level(Shipped), Level21);
         Assert.Equal(accepted ? 0 : 1, host.TakeErrors().Count);
+        Assert.False(Prefs.Has(Switch.Key));
     }
 
     [Theory]
@@ -185,4 +191,22 @@ public sealed class LevelDownloadTests
     public sealed record Lamp : Prop;
 
     public sealed class Behaviour : Component;
+
+    /// <summary>Plain to look at, but setting it writes a preference.</summary>
+    public sealed class Switch
+    {
+        public const string Key = "SWITCH";
+
+        public int On
+        {
+            get => 0;
+            set => Prefs.SetInt(Key, value);
+        }
+    }
+
+    /// <summary>Sets nothing itself, but reading fills in the switch that it hands out.</summary>
+    public sealed class SwitchBox
+    {
+        public Switch Inside => new();
+    }
 }
