@@ -13,6 +13,7 @@ internal static class OwnCode
     public static IEnumerable<Type> Types =>
         AppDomain.CurrentDomain.GetAssemblies().Where(Includes).SelectMany(assembly => assembly.GetTypes());
 
+    /// <summary>Whether the assembly is built on the engine or the SDK; they themselves are not.</summary>
     public static bool Includes(Assembly assembly) =>
         !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(reference => Foundations.Contains(reference.Name));
 }
