@@ -1,7 +1,11 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Velmo.Testing;
@@ -13,13 +17,16 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly ConcurrentQueue<ServedRequest> requests = new();
     private readonly Func<ServedRequest, Reply?> answer;
+    private readonly X509Certificate2? certificate;
 
     /// <param name="answer">Runs on a worker thread. Without a reply, the request hangs.</param>
-    public LoopbackServer(Func<ServedRequest, Reply?> answer)
+    /// <param name="certificate">Serves https with it; without one, plain http.</param>
+    public LoopbackServer(Func<ServedRequest, Reply?> answer, X509Certificate2? certificate = null)
     {
         this.answer = answer;
+        this.certificate = certificate;
         listener.Start();
-        Address = $"http://{listener.LocalEndpoint}";
+        Address = $"{(certificate is null ? "http" : "https")}://{listener.LocalEndpoint}";
         _ = Task.Run(Listen);
     }
 
@@ -32,6 +39,18 @@ public sealed class LoopbackServer : IDisposable
     {
         stopping.Cancel();
         listener.Dispose();
+    }
+
+    /// <summary>A certificate for this machine's loopback address that no system trusts.</summary>
+    public static X509Certificate2 SelfSignedCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        var now = DateTimeOffset.UtcNow;
+        return request.CreateSelfSigned(now.AddDays(-1), now.AddDays(1));
     }
 
     private static async Task<ServedRequest> Read(Stream stream)
@@ -54,6 +73,27 @@ public sealed class LoopbackServer : IDisposable
         return new ServedRequest(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 
+    /// <returns>Nothing when the client turned the certificate down.</returns>
+    private async Task<Stream?> Secure(NetworkStream stream)
+    {
+        if (certificate is null)
+        {
+            return stream;
+        }
+
+        var secure = new SslStream(stream);
+        try
+        {
+            await secure.AuthenticateAsServerAsync(certificate);
+            return secure;
+        }
+        catch (Exception refused) when (refused is AuthenticationException or IOException)
+        {
+            await secure.DisposeAsync();
+            return null;
+        }
+    }
+
     private async Task Listen()
     {
         while (!stopping.IsCancellationRequested)
@@ -66,11 +106,17 @@ public sealed class LoopbackServer : IDisposable
     {
         using (client)
         {
-            var request = await Read(client.GetStream());
+            var stream = await Secure(client.GetStream());
+            if (stream is null)
+            {
+                return;
+            }
+
+            var request = await Read(stream);
             requests.Enqueue(request);
             if (answer(request) is { } reply)
             {
-                await client.GetStream().WriteAsync(reply.ToBytes());
+                await stream.WriteAsync(reply.ToBytes());
             }
             else
             {

@@ -42,8 +42,9 @@ public static class Web
         {
             return new WebResponse(0, "Request timeout");
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or InvalidDataException or FormatException)
+        catch (Exception failure)
         {
+            // Whatever spoils the exchange, a body that does not match its encoding included, the caller gets an answer.
             return new WebResponse(0, failure.Message);
         }
     }

@@ -28,7 +28,6 @@ public sealed class LocalRemoteConfig(string source) : IRemoteConfig
             LastFetch = new FetchInfo(FetchOutcome.Success, Clock.UtcNow);
         }
         catch (Exception failure)
-            when (failure is BackendException or JsonException or ArgumentException || Disk.IsFailure(failure))
         {
             LastFetch = LastFetch with { Outcome = FetchOutcome.Error };
             Log.Warning($"Can't fetch the remote configuration: {failure.Message}");

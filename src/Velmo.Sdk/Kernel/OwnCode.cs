@@ -11,8 +11,9 @@ internal static class OwnCode
 
     /// <summary>The types of those of its assemblies that are loaded.</summary>
     public static IEnumerable<Type> Types =>
-        AppDomain.CurrentDomain.GetAssemblies().Where(IsOwn).SelectMany(assembly => assembly.GetTypes());
+        AppDomain.CurrentDomain.GetAssemblies().Where(Includes).SelectMany(assembly => assembly.GetTypes());
 
-    private static bool IsOwn(Assembly assembly) =>
+    /// <summary>Whether the assembly is built on the engine or the SDK; they themselves are not.</summary>
+    public static bool Includes(Assembly assembly) =>
         !assembly.IsDynamic && assembly.GetReferencedAssemblies().Any(reference => Foundations.Contains(reference.Name));
 }

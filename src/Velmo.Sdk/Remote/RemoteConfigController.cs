@@ -84,8 +84,10 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
         };
         Log.Info(line);
 
+        // A fetch that did not complete brought nothing, whatever the service remembers of an earlier one: what is in
+        // force stays.
         var info = Service.LastFetch;
-        if (info.Outcome == FetchOutcome.Success)
+        if (fetch.IsCompletedSuccessfully && info.Outcome == FetchOutcome.Success)
         {
             Apply(info);
         }

@@ -1,5 +1,8 @@
+using System.IO.Compression;
+using System.Text;
 using Newtonsoft.Json;
 using Velmo.Sdk;
+using Velmo.Testing;
 
 namespace Nestwick.Tests.Faults;
 
@@ -77,9 +80,42 @@ public sealed class RemoteFaultTests
         Assert.True(WasReported(game, OverlayDelay));
     }
 
+    [Theory]
+    [InlineData("StringDataPref", """ "name": "PLAYER_DATA", "Value": "{\"level\":30}" """, PlayerData.Key)]
+    [InlineData("StringDataPref", """ "name": "CustomerUserId", "Value": "someone else" """, "CustomerUserId")]
+    [InlineData("LongDataPref", """ "name": "PLAYER_DATA", "Value": 7 """, PlayerData.Key)]
+    [InlineData("VelmoTimeService", """ "UsingLocalTime": true """, "USING_LOCAL_TIME")]
+    public void A_downloaded_level_builds_nothing_outside_its_own_data(string type, string members, string key)
+    {
+        var level = $$"""{ "Anything": { "$type": "Velmo.Framework.Systems.{{type}}, Velmo.Framework", {{members}} } }""";
+        using var server = new LoopbackServer(_ => new Reply(Bundle("21.json", level)));
+        var remote = $$"""{ "remote_level_data": { "url": "{{server.Address}}/rooms_alllevel" } }""";
+        using var game = AtHome(frontier: 3, new GameSetup { Remote = remote });
+        var saved = Prefs.GetAsText(key);
+
+        var read = Kernel.Resolve<DownloadLevelManager>()!.GetData<DownloadedLevel>("21", _ => new DownloadedLevel("shipped"));
+
+        game.ExpectError($"Velmo.Framework.Systems.{type}");
+        Assert.Equal((new DownloadedLevel("shipped"), saved), (read, Prefs.GetAsText(key)));
+    }
+
+    private static byte[] Bundle(string name, string text)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            using var entry = archive.CreateEntry(name).Open();
+            entry.Write(Encoding.UTF8.GetBytes(text));
+        }
+
+        return bytes.ToArray();
+    }
+
     private static GameSetup WithEveryKey(string value) =>
         GameSetup.PastGracePeriod with { Remote = JsonConvert.SerializeObject(Keys.ToDictionary(key => key, _ => value)) };
 
     private static bool WasReported(GameHost game, string key) =>
         game.LogLines.Any(line => line.Contains($"remote value \"{key}\""));
+
+    public sealed record DownloadedLevel(object? Anything);
 }

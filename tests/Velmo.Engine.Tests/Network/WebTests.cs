@@ -24,6 +24,7 @@ public sealed class WebTests
     [InlineData("/cut", 0)]
     [InlineData("/hang", 0)]
     [InlineData("/nowhere", 0)]
+    [InlineData("/spoiled", 0)]
     public void Every_failure_is_an_answer(string path, int status)
     {
         using var server = new LoopbackServer(request => request.Path switch
@@ -31,6 +32,7 @@ public sealed class WebTests
             "/error" => new Reply("", 500),
             "/cut" => new Reply("half") { IsCutOff = true },
             "/nowhere" => new Reply("", 302) { Headers = { ["Location"] = "//:80" } },
+            "/spoiled" => new Reply("not packed at all") { Headers = { ["Content-Encoding"] = "br" } },
             _ => null,
         });
 

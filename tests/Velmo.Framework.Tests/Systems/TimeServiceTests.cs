@@ -1,3 +1,5 @@
+using System.Security.Cryptography.X509Certificates;
+
 namespace Velmo.Framework.Tests.Systems;
 
 public sealed class TimeServiceTests
@@ -5,12 +7,14 @@ public sealed class TimeServiceTests
     private const string ServerDate = "Sun, 01 Jun 2025 23:30:00 GMT";
     private const long ServerSeconds = 1748820600;
 
+    private static readonly X509Certificate2 Certificate = LoopbackServer.SelfSignedCertificate();
+
     private readonly VelmoTimeService time = new();
 
     [Fact]
     public void Only_a_forced_read_fixes_the_time_which_then_follows_real_time_alone()
     {
-        using var server = new LoopbackServer(_ => Dated(ServerDate));
+        using var server = Serving(_ => Dated(ServerDate));
         using var host = Asking(server);
         host.TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East");
         Assert.Equal(ServerSeconds, time.GetUnixTimeSeconds(force: false));
@@ -28,10 +32,17 @@ public sealed class TimeServiceTests
     [InlineData(200, null)]
     [InlineData(200, "2025-06-01 23:30:00")]
     [InlineData(503, ServerDate)]
-    public void A_bad_answer_gives_no_trusted_time_and_is_asked_for_again(int status, string? date)
+    [InlineData(200, ServerDate, "br")]
+    public void A_bad_answer_gives_no_trusted_time_and_is_asked_for_again(int status, string? date, string? packing = null)
     {
-        var reply = Dated(date) with { Status = status };
-        using var server = new LoopbackServer(_ => reply);
+        // A proxy may say that a body is packed when it is not.
+        var reply = Dated(date) with { Status = status, Body = "not packed at all"u8.ToArray() };
+        if (packing is not null)
+        {
+            reply.Headers["Content-Encoding"] = packing;
+        }
+
+        using var server = Serving(_ => reply);
         using var host = Asking(server);
 
         Assert.Equal((DateTime.MinValue, 0), (time.GetCurrentTime(force: true), time.GetUnixTimeSeconds(force: true)));
@@ -46,7 +57,7 @@ public sealed class TimeServiceTests
     {
         // It answers in the end, so that a service that waited for it would come back with a time.
         var givenUp = new TaskCompletionSource();
-        using var server = new LoopbackServer(_ => givenUp.Task.Wait(TimeSpan.FromSeconds(20)) ? null : Dated(ServerDate));
+        using var server = Serving(_ => givenUp.Task.Wait(TimeSpan.FromSeconds(20)) ? null : Dated(ServerDate));
         using var host = Asking(server);
         time.timeout = TimeSpan.FromMilliseconds(50);
 
@@ -59,7 +70,7 @@ public sealed class TimeServiceTests
     [Fact]
     public void The_saved_switch_trusts_the_device_until_an_update_is_forced()
     {
-        using var server = new LoopbackServer(_ => Dated(ServerDate));
+        using var server = Serving(_ => Dated(ServerDate));
         using var host = Asking(server);
         Prefs.SetInt("USING_LOCAL_TIME", 1);
         Assert.Equal(host.UtcNow, time.GetCurrentTime());
@@ -91,7 +102,7 @@ public sealed class TimeServiceTests
     public void A_count_down_keeps_its_pace_when_the_server_comes_or_goes(bool isReachableAtFirst, int requests)
     {
         var isReachable = isReachableAtFirst;
-        using var server = new LoopbackServer(_ => Dated(isReachable ? ServerDate : null));
+        using var server = Serving(_ => Dated(isReachable ? ServerDate : null));
         using var host = Asking(server);
         List<long> reported = [];
 
@@ -105,12 +116,36 @@ public sealed class TimeServiceTests
         Assert.Equal(requests, server.Requests.Count);
     }
 
+    [Theory]
+    [InlineData("http")]
+    [InlineData("https")]
+    public void A_server_that_is_not_https_or_not_trusted_gives_no_time(string scheme)
+    {
+        using var server = scheme == "http"
+            ? new LoopbackServer(_ => Dated(ServerDate))
+            : new LoopbackServer(_ => Dated(ServerDate), LoopbackServer.SelfSignedCertificate());
+        using var host = new FrameworkHost($$"""{"timeServer": "{{server.Address}}"}""", time);
+        time.timeout = TimeSpan.FromMinutes(1);
+
+        Assert.Equal((0, host.UtcNow), (time.GetUnixTimeSeconds(force: true), time.GetCurrentTime(force: false)));
+
+        Assert.Empty(server.Requests);
+        if (scheme == "http")
+        {
+            host.ExpectError("not an https address");
+        }
+    }
+
+    private static LoopbackServer Serving(Func<ServedRequest, Reply?> answer) => new(answer, Certificate);
+
     private static Reply Dated(string? date) => new("") { Headers = date is null ? [] : new() { ["Date"] = date } };
 
     // A generous time-out, so that a busy machine is not taken for a silent server.
+    // Only the test's own certificate is trusted, and only by this service.
     private FrameworkHost Asking(LoopbackServer server)
     {
         time.timeout = TimeSpan.FromMinutes(1);
+        time.acceptsCertificate = certificate => certificate.Thumbprint == Certificate.Thumbprint;
         return new FrameworkHost($$"""{"timeServer": "{{server.Address}}"}""", time);
     }
 }

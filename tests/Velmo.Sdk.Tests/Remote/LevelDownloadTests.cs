@@ -50,6 +50,7 @@ public sealed class LevelDownloadTests
     [InlineData("cut off")]
     [InlineData("truncated")]
     [InlineData("flipped")]
+    [InlineData("not packed as it says")]
     public void A_bad_download_fails_is_not_cached_and_is_tried_again_next_launch(string damage)
     {
         var flipped = Bundle.ToArray();
@@ -59,6 +60,7 @@ public sealed class LevelDownloadTests
             "missing" => new Reply(Bundle, 404),
             "cut off" => new Reply(Bundle) { IsCutOff = true },
             "truncated" => new Reply(Bundle[..^10]),
+            "not packed as it says" => new Reply(Bundle) { Headers = { ["Content-Encoding"] = "br" } },
             _ => new Reply(flipped),
         };
         using var server = new LoopbackServer(_ => reply);
@@ -106,30 +108,38 @@ public sealed class LevelDownloadTests
         var old = Assert.Single(CachedFiles(host));
         string[] others = [Path.Combine(Path.GetDirectoryName(old)!, "notes.txt"), Path.Combine(host.DataFolder, "old.zip")];
         Array.ForEach(others, path => File.WriteAllText(path, "not a cached bundle"));
+        var cutOffWrite = Path.Combine(Path.GetDirectoryName(old)!, new string('0', 32) + ".zip.tmp");
+        File.WriteAllText(cutOffWrite, "half a bundle");
 
         host.Serve(RemoteValue(server, "rooms_1_20"));
         host.Restart().Boot().Run(seconds: 1);
 
         Assert.Equal(oldStays ? Shipped : "cellar", Level21!.Name);
-        Assert.Equal(oldStays, File.Exists(old));
-        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(old)!).Length);
+        Assert.Equal((oldStays, oldStays), (File.Exists(old), File.Exists(cutOffWrite)));
+        Assert.Equal(oldStays ? 3 : 2, Directory.GetFiles(Path.GetDirectoryName(old)!).Length);
         Assert.All(others, path => Assert.True(File.Exists(path)));
     }
 
     [Theory]
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Lamp, Velmo.Sdk.Tests", true)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Lamp", true)]
     [InlineData("Prop", "Velmo.Sdk.Tests.LevelDownloadTests+Level, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "System.Text.StringBuilder, System.Private.CoreLib", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Behaviour, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Switch, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchBox, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.PlayerPrefString, Velmo.Sdk", false)]
-    public void A_level_may_name_only_plain_types_of_our_own_that_fit(string member, string type, bool accepted)
+    [InlineData("Anything", "Velmo.LocalServices.AdNetworkSettings, Velmo.LocalServices", false)]
+    public void A_level_may_name_only_plain_types_of_its_own_that_fit(string member, string type, bool accepted)
     {
-        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}" } }""");
+        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}", "On": 1, "Inside": { "On": 1 } } }""");
         using var server = new LoopbackServer(_ => new Reply(zip));
         using var host = Launch(server);
 
-        Assert.Equal(accepted ? new Level("attic", new Lamp()) : new Level(Shipped), Level21);
+        var lamp = member == "Prop" ? new Level("attic", new Lamp()) : new Level("attic", Anything: new Lamp());
+        Assert.Equal(accepted ? lamp : new Level(Shipped), Level21);
         Assert.Equal(accepted ? 0 : 1, host.TakeErrors().Count);
+        Assert.False(Prefs.Has(Switch.Key));
     }
 
     [Theory]
@@ -181,4 +191,22 @@ public sealed class LevelDownloadTests
     public sealed record Lamp : Prop;
 
     public sealed class Behaviour : Component;
+
+    /// <summary>Plain to look at, but setting it writes a preference.</summary>
+    public sealed class Switch
+    {
+        public const string Key = "SWITCH";
+
+        public int On
+        {
+            get => 0;
+            set => Prefs.SetInt(Key, value);
+        }
+    }
+
+    /// <summary>Sets nothing itself, but reading fills in the switch that it hands out.</summary>
+    public sealed class SwitchBox
+    {
+        public Switch Inside => new();
+    }
 }

@@ -1,5 +1,6 @@
 using Velmo.Engine;
 using Velmo.Engine.Hosting;
+using Velmo.Sdk.Ports;
 using Velmo.Testing;
 using static Velmo.Sdk.RemoteConfigKey;
 
@@ -204,6 +205,35 @@ public sealed class RemoteConfigTests
             host.TakeErrors().Select(line => line.Contains($"\"{gap}\"", StringComparison.Ordinal) ? gap : banner);
     }
 
+    [Theory]
+    [InlineData("spoiled on the way")]
+    [InlineData("faulted with a success on record")]
+    public void A_refetch_that_fails_leaves_the_values_and_tables_in_force(string failure)
+    {
+        const RemoteConfigKey gap = by_level_condition_interstitial_time_gap;
+        var reply = new Reply($$"""{ "difficulty": 5, "{{gap}}": {{Table}} }""");
+        using var server = new LoopbackServer(_ => reply);
+        using var host = new SdkHost(settings: $$"""{ "remoteConfig": "{{server.Address}}/config" }""").Boot(Game);
+
+        // As a proxy sends it: marked as packed, and not.
+        reply = new Reply("not packed at all") { Headers = { ["Content-Encoding"] = "br" } };
+        if (failure != "spoiled on the way")
+        {
+            Backends.Install<IRemoteConfig>(new FaultingAfterSuccess(Backends.RemoteConfig));
+        }
+
+        FetchOnPause(host);
+
+        Assert.Equal(ConfigFetchStatus.FetchedFail, SharedRemoteConfigController.FetchStatus);
+        Assert.Equal((5, 30), (difficulty.GetValueInt(), RemoteConfigHelper.Controller!.GetValueByLevel(gap, 5, -1)));
+        Assert.Equal(
+            ["Fetch encountered an error.", "Fetch failed for unknown reason"],
+            host.LogLines.SkipWhile(line => line != "Fetch encountered an error.").Where(IsAboutTheFetch));
+
+        static bool IsAboutTheFetch(string line) =>
+            line.StartsWith("Fetch", StringComparison.Ordinal) || line.StartsWith("Remote data", StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_first_matching_fragment_gives_the_campaign_segment_and_a_bad_payer_segment_is_ignored()
     {
@@ -224,6 +254,20 @@ public sealed class RemoteConfigTests
 
         UserSegment.SetUserSegment("paid", "spring_Iaa_1");
         Assert.Equal("IAA", Prefs.GetString("VELMO_USER_SEGMENT"));
+    }
+
+    /// <summary>A service whose fetch fails while it still reports the last one that succeeded.</summary>
+    private sealed class FaultingAfterSuccess(IRemoteConfig real) : IRemoteConfig
+    {
+        public FetchInfo LastFetch => real.LastFetch;
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> defaults) => real.SetDefaults(defaults);
+
+        public Task FetchAsync() => Task.FromException(new InvalidOperationException("The service broke down."));
+
+        public void Activate() => real.Activate();
+
+        public RemoteValue GetValue(string key) => real.GetValue(key);
     }
 
     private static void FetchOnPause(SdkHost host)

@@ -1,10 +1,11 @@
 using System.Globalization;
+using System.Security.Cryptography.X509Certificates;
 
 namespace Velmo.Framework.Systems;
 
 /// <summary>
-/// Reads the time once from the date header of the web server in the setting <c>timeServer</c>, and adds real time from then
-/// on. With no server set, the device's clock is read in its place.
+/// Reads the time once from the date header of the https server in the setting <c>timeServer</c>, and adds real time from
+/// then on. With no server set, the device's clock is read in its place.
 /// </summary>
 public sealed class VelmoTimeService : TimeService
 {
@@ -12,6 +13,9 @@ public sealed class VelmoTimeService : TimeService
 
     /// <summary>The request holds up the frame, so it gets little time.</summary>
     public TimeSpan timeout = TimeSpan.FromSeconds(3);
+
+    /// <summary>Judges the time server's certificate in place of the system. Only tests set it.</summary>
+    internal Func<X509Certificate2, bool>? acceptsCertificate;
 
     private const string ServerSetting = "timeServer";
     private const string UsingLocalTimeKey = "USING_LOCAL_TIME";
@@ -21,6 +25,7 @@ public sealed class VelmoTimeService : TimeService
     private bool getNetTimeSuccess;
     private DateTimeOffset lastFeatTime;
     private float timeFeat;
+    private bool hasRefusedServer;
 
     /// <summary>The saved choice to trust the device's clock.</summary>
     public bool UsingLocalTime
@@ -75,6 +80,23 @@ public sealed class VelmoTimeService : TimeService
         GetCurrentTime(force: true);
     }
 
+    // A date that anyone on the way could have written is no better than the device's own.
+    private bool IsSecure(string server)
+    {
+        if (Uri.TryCreate(server, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps)
+        {
+            return true;
+        }
+
+        if (!hasRefusedServer)
+        {
+            hasRefusedServer = true;
+            Log.Error($"The time server \"{server}\" is not an https address, so its time is not read.");
+        }
+
+        return false;
+    }
+
     private static bool TryParseDate(string? header, out DateTimeOffset time) =>
         DateTimeOffset.TryParseExact(header, DatePattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out time);
 
@@ -102,7 +124,12 @@ public sealed class VelmoTimeService : TimeService
             return DeviceTime;
         }
 
-        var response = Web.Send(new WebRequest(server) { Timeout = timeout });
+        if (!IsSecure(server))
+        {
+            return null;
+        }
+
+        var response = Web.Send(new WebRequest(server) { Timeout = timeout, AcceptsCertificate = acceptsCertificate });
         return response.IsSuccess && TryParseDate(response.Headers.GetValueOrDefault("date"), out var time)
             ? TimeZoneInfo.ConvertTime(time, Clock.TimeZone)
             : null;

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 using Velmo.Engine;
 
 namespace Velmo.Sdk;
@@ -16,11 +17,7 @@ public sealed class DownloadLevelManager : BaseService
     private static readonly PlayerPrefString lastId = new("LAST_REMOTE_LEVEL_DATA_ID");
     private static readonly PlayerPrefString cachedRemoteValue = new("CACHED_REMOTE_VALUE");
     private static readonly PerLaunch<string> ServingBundle = new(() => "");
-    private static readonly JsonSerializerSettings settings = new()
-    {
-        TypeNameHandling = TypeNameHandling.Auto,
-        SerializationBinder = new OwnTypesBinder(),
-    };
+    private static readonly DefaultContractResolver Contracts = new();
 
     private LevelBundle? assetBundle;
 
@@ -51,7 +48,7 @@ public sealed class DownloadLevelManager : BaseService
         ServingBundle.Value = "";
         if (!outOfSegment && assetBundle?.Find(fileName) is { Length: > 0 } text)
         {
-            if (SdkJson.TryRead(text, settings, out T? level, out var problem))
+            if (SdkJson.TryRead(text, SettingsFor(typeof(T)), out T? level, out var problem))
             {
                 ServingBundle.Value = level is null ? "" : lastId.Value;
                 return level;
@@ -74,6 +71,14 @@ public sealed class DownloadLevelManager : BaseService
     }
 
     protected override void OnStart() => StartRoutine(WaitForRemoteConfig());
+
+    /// <summary>A level file may name the types of its parts, so that a member can hold any of several kinds.</summary>
+    private static JsonSerializerSettings SettingsFor(Type level) => new()
+    {
+        TypeNameHandling = TypeNameHandling.Auto,
+        ContractResolver = Contracts,
+        SerializationBinder = new OwnTypesBinder(level, Contracts),
+    };
 
     /// <summary>Levels must not change under a player who has already played the first of a new bundle.</summary>
     private static bool IsTooLateFor(LevelRemoteConfigData record, int level) =>

@@ -57,14 +57,17 @@ internal static partial class LevelBundleCache
         return bundle;
     }
 
-    /// <summary>Removes the cached bundles of the folder but the kept ones, and leaves every other file alone.</summary>
+    /// <summary>
+    /// Removes the cached bundles of the folder but the kept ones, and the drafts of writes that were cut off, and leaves
+    /// every other file alone.
+    /// </summary>
     /// <returns>Why some could not be removed.</returns>
     private static List<string> RemoveAllBut(string folder, string[] kept)
     {
         List<string> failures = [];
         try
         {
-            foreach (var file in Directory.GetFiles(folder, "*.zip").Where(file => IsUnwanted(file, kept)))
+            foreach (var file in Directory.GetFiles(folder).Where(file => IsUnwanted(file, kept)))
             {
                 try
                 {
@@ -100,6 +103,7 @@ internal static partial class LevelBundleCache
         }
     }
 
-    [GeneratedRegex("^[0-9a-f]{32}\\.zip$")]
+    // A bundle, or the draft that writing one leaves when it is cut off.
+    [GeneratedRegex("^[0-9a-f]{32}\\.zip(\\.tmp)?$")]
     private static partial Regex NamedLikeCache();
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 using Velmo.Engine;
@@ -5,21 +7,73 @@ using Velmo.Engine;
 namespace Velmo.Sdk;
 
 /// <summary>
-/// Lets downloaded JSON name only plain types of the program itself. The serializer then checks, before it creates
-/// anything, that the type fits the member.
+/// Lets a downloaded level name only plain data of its own: a type from the assembly that declares the level, which is no
+/// engine object and in which reading sets nothing but fields and automatic properties. The serializer then checks,
+/// before it creates anything, that the type fits the member.
 /// </summary>
 internal sealed class OwnTypesBinder : DefaultSerializationBinder
 {
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private readonly Assembly[] levelAssemblies;
+    private readonly IContractResolver contracts;
+
+    /// <param name="level">What the text is read as, such as a level or a list of them.</param>
+    /// <param name="contracts">The reader's own, so that the members judged are those that it sets.</param>
+    public OwnTypesBinder(Type level, IContractResolver contracts)
+    {
+        // The SDK holds no level data, and its saved values write to the player's preferences when filled in.
+        levelAssemblies = [.. Parts(level).Select(type => type.Assembly).Distinct()
+            .Where(assembly => OwnCode.Includes(assembly) && assembly != typeof(Kernel).Assembly)];
+        this.contracts = contracts;
+    }
+
     public override Type BindToType(string? assemblyName, string typeName)
     {
         // Compared by name rather than resolved, which could load any assembly that the text mentions.
-        var type = OwnCode.Types.FirstOrDefault(candidate => candidate.FullName == typeName
-            && (assemblyName is null || candidate.Assembly.GetName().Name == assemblyName.Split(',')[0]));
-        return type is not null && IsPlain(type)
+        var type = levelAssemblies
+            .Where(assembly => assemblyName is null || assembly.GetName().Name == assemblyName.Split(',')[0])
+            .SelectMany(assembly => assembly.GetTypes())
+            .FirstOrDefault(candidate => candidate.FullName == typeName);
+        return type is not null && IsPlainData(type)
             ? type
             : throw new JsonSerializationException($"Level data may not create a {typeName}.");
     }
 
-    // The SDK holds no level data, and filling in one of its saved values would write to the player's preferences.
-    private static bool IsPlain(Type type) => !type.IsAssignableTo(typeof(Entity)) && type.Assembly != typeof(Kernel).Assembly;
+    private static IEnumerable<Type> Parts(Type type) =>
+        type.HasElementType ? Parts(type.GetElementType()!) : [type, .. type.GetGenericArguments().SelectMany(Parts)];
+
+    private static bool IsAutomatic(MemberInfo? member) => member switch
+    {
+        FieldInfo => true,
+        PropertyInfo property => property.GetAccessors(nonPublic: true).All(IsGenerated),
+        _ => false,
+    };
+
+    private static bool IsGenerated(MethodInfo accessor) => accessor.IsDefined(typeof(CompilerGeneratedAttribute));
+
+    // Nothing that it is made of runs code of its own as it is read: no converter, no callbacks, no setters.
+    private bool IsPlainData(Type type) =>
+        !type.IsAbstract
+        && !type.ContainsGenericParameters
+        && !type.IsAssignableTo(typeof(Entity))
+        && contracts.ResolveContract(type) is JsonObjectContract
+        {
+            Converter: null,
+            OnDeserializingCallbacks.Count: 0,
+            OnDeserializedCallbacks.Count: 0,
+            OnErrorCallbacks.Count: 0,
+            ExtensionDataSetter: null,
+        } contract
+        && contract.Properties.All(IsPlain);
+
+    private bool IsPlain(JsonProperty member) =>
+        member.Ignored
+        || !IsRead(member)
+        || IsAutomatic(member.DeclaringType?.GetMember(member.UnderlyingName ?? "", Declared).FirstOrDefault());
+
+    // A member that can't be set is still filled in, through its getter, when it holds an object or a list.
+    private bool IsRead(JsonProperty member) =>
+        member.Writable || (member.Readable && contracts.ResolveContract(member.PropertyType!) is not JsonPrimitiveContract);
 }
