@@ -40,7 +40,7 @@ public sealed class LateRewardTests
             var complete = game.WaitFor<PopupComplete>();
             game.Tap(whereTo == "home" ? complete.btnHome : complete.btnNext);
             game.Run(1);
-            Assert.Equal(whereTo == "home", game.IsOpen<UISelectLevel>());
+            Assert.True(whereTo == "home" ? game.IsOpen<UISelectLevel>() : game.Gameplay.currentLevel == 5);
         }
 
         game.Run(RewardDelay);
