@@ -12,6 +12,12 @@ public sealed record AdNetworkSettings
     /// <summary>Real time that an ad takes to load, or to fail to.</summary>
     public float LoadSeconds { get; init; } = 0.25f;
 
+    /// <summary>
+    /// Real time from the close of a watched video to the report of its reward. With none, the reward is reported as the
+    /// video closes, before the close itself.
+    /// </summary>
+    public float LateRewardSeconds { get; init; }
+
     public AdFormatSettings Banner { get; init; } = new();
 
     public AdFormatSettings Rectangle { get; init; } = new();

@@ -41,12 +41,18 @@ internal sealed class FullScreenAds(LocalAdNetwork network, string format, AdFor
             // As on a phone: the application runs again before it hears how the ad ended.
             cover.Dispose();
             Network.IsScreenTaken = false;
-            if (isRewarded && view.HasPlayedOut)
+            var isRewarding = isRewarded && view.HasPlayedOut;
+            var delay = Network.Settings.LateRewardSeconds;
+            if (isRewarding && delay <= 0)
             {
                 Report(AdEvent.RewardReceived, adUnitId);
             }
 
             Report(AdEvent.Hidden, adUnitId);
+            if (isRewarding && delay > 0)
+            {
+                LocalAdNetwork.When(Wait.RealSeconds(delay), () => Report(AdEvent.RewardReceived, adUnitId));
+            }
         };
     }
 }

@@ -17,6 +17,8 @@ public sealed class ButtonSelectItem : Component
 
     public EItemType Type { get; private set; }
 
+    private UIDecorateSelector Picker => SceneObject.FindAbove<UIDecorateSelector>()!;
+
     public static ButtonSelectItem Build()
     {
         var look = new ButtonSelectItem { imgItem = Ui.Icon(null, 0).At(0, 36) };
@@ -58,7 +60,9 @@ public sealed class ButtonSelectItem : Component
     {
         if (_isLocked)
         {
-            NestwickTracking.PlayVideoAds(ChangeItem, DataManager.Record.level, 0, "ingame", $"selectedItem_{Type}", $"{_index}");
+            var wanted = new WantedLook(GameplayManager.Instance.currentLevel, Picker.DecorateSelector, Type, _index);
+            NestwickTracking.PlayVideoAds(
+                () => Grant(wanted), DataManager.Record.level, 0, "ingame", $"selectedItem_{Type}", $"{_index}");
         }
         else
         {
@@ -70,7 +74,7 @@ public sealed class ButtonSelectItem : Component
     {
         Unlock();
         SetLock(false);
-        var picker = SceneObject.FindAbove<UIDecorateSelector>()!;
+        var picker = Picker;
         picker.DecorateSelector.SetInfo(_index);
         picker.DecorateSelector.IsComplete = true;
         picker.HideAllSelector();
@@ -80,6 +84,29 @@ public sealed class ButtonSelectItem : Component
 
     protected override void OnCreate() => button.OnTap(OnClick, KeySound.CompleteItemCloth);
 
+    // A video may report its reward long after it closed: the picker may show another spot by then, or the player may
+    // have left the level. The look is the player's on the level it was bought on, and its spot shows it if it is still
+    // there; no other spot or level is touched.
+    private static void Grant(WantedLook wanted)
+    {
+        var (level, spot, type, index) = wanted;
+        DataManager.Record.UnlockItem(level, type, index, save: true);
+        if (!spot.IsAlive())
+        {
+            Log.Info($"A video unlocked look {index} of {type} on level {level} after its room had gone.");
+        }
+        else if (PanelManager.Instance.GetPanel<UIDecorateSelector>() is { IsClosing: false } picker
+            && picker.DecorateSelector == spot)
+        {
+            picker.btnsSelectItem[index].ChangeItem();
+        }
+        else
+        {
+            spot.SetInfo(index);
+            spot.IsComplete = true;
+        }
+    }
+
     private void Unlock() => DataManager.Record.UnlockItem(GameplayManager.Instance.currentLevel, Type, _index, save: true);
 
     private void ShowInUse(bool inUse)
@@ -88,4 +115,7 @@ public sealed class ButtonSelectItem : Component
         iconUse.SceneObject.SetActive(inUse);
         textNoUse.SetActive(!inUse);
     }
+
+    /// <summary>A look that a video was asked for, as it was when it was asked.</summary>
+    private readonly record struct WantedLook(int Level, DecorateSelector Spot, EItemType Type, int Index);
 }

@@ -87,6 +87,29 @@ public abstract class GamePopup : Panel
         });
     }
 
+    /// <summary>
+    /// Asks for a rewarded video for what this popup offers. A video may report its reward long after it closed: when the
+    /// popup has begun to close by then, the player has moved on, and the reward is dropped with a line in the log.
+    /// </summary>
+    protected void PlayVideoWhileOpen(Action reward, string placement, string itemType, string itemId) =>
+        NestwickTracking.PlayVideoAds(
+            () =>
+            {
+                if (this.IsAlive() && !IsClosing)
+                {
+                    reward();
+                }
+                else
+                {
+                    Log.Warning($"The reward of a video for {id} ({placement}) came after the popup had closed; it is dropped.");
+                }
+            },
+            DataManager.Record.level,
+            phase: 0,
+            placement,
+            itemType,
+            itemId);
+
     protected void CloseAndGoHome()
     {
         Close();

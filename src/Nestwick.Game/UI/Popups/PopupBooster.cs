@@ -56,16 +56,22 @@ public sealed class PopupBooster : LevelPopup
     private void OnUseCoin()
     {
         Record.AddCoin(-_cost);
-        Grant();
+        Grant(_type);
         LogSpendVirtualCurrency(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, Coin, Coin, _cost, $"booster {_type}");
     }
 
-    // Dashboards count these videos under the win's placement and item.
-    private void OnUseFree() => PlayVideoAds(Grant, Record.level, 0, "win", Coin, Coin);
-
-    private void Grant()
+    // Dashboards count these videos under the win's placement and item. The booster is the player's even when the video
+    // reports after the popup, or the level, has gone.
+    private void OnUseFree()
     {
-        Record.AddNumBooster(_type, 1);
+        var type = _type;
+        PlayVideoAds(() => Grant(type), Record.level, 0, "win", Coin, Coin);
+    }
+
+    /// <summary>Adds one to the stock, and closes the popup if it is still open.</summary>
+    private void Grant(EBoosterType type)
+    {
+        Record.AddNumBooster(type, 1);
         Close();
     }
 }

@@ -31,7 +31,7 @@ public sealed class PopupLoss : ResultPopup
         base.OnSetup();
         textCoin.Show(Cost);
         btnUseCoin.OnTap(OnUseCoin);
-        btnUseFree.OnTap(() => PlayVideoAds(() => Continue("ads"), Record.level, 0, "loss", "time", "time"));
+        btnUseFree.OnTap(() => PlayVideoWhileOpen(() => Continue("ads"), "loss", "time", "time"));
     }
 
     protected override void OnLateUpdate() => btnUseCoin.Interactable = Record.coin >= Cost;

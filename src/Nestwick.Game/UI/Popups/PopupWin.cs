@@ -103,7 +103,8 @@ public sealed partial class PopupWin : ResultPopup
     private void OnButtonAds()
     {
         _isMoving = false;
-        PlayVideoAds(() => Pay(VideoReward, iconCoinInButtonAds, Leave), Record.level, 0, Placement, Coin, Coin);
+        var coins = VideoReward;
+        PlayVideoWhileOpen(() => Pay(coins, iconCoinInButtonAds, Leave), Placement, Coin, Coin);
     }
 
     private void Pay(int coins, Image from, Action then)
@@ -111,6 +112,7 @@ public sealed partial class PopupWin : ResultPopup
         // A video may report its reward after the plain one was taken.
         if (!btnCoin.Interactable)
         {
+            Log.Warning($"A reward of {coins} coins came after the win had been paid; it is dropped.");
             return;
         }
 
