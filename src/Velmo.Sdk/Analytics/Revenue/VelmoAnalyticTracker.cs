@@ -32,11 +32,19 @@ public static class VelmoAnalyticTracker
         set => LifetimeRevenue.Total = value;
     }
 
-    /// <summary>Reports a paid impression to analytics and attribution, and adds it to the lifetime revenue.</summary>
+    /// <summary>
+    /// Reports a paid impression to analytics and attribution, and adds it to the lifetime revenue. An amount that no ad
+    /// can earn goes to none of them.
+    /// </summary>
     public static void LogRevenue(
         AdsPlatform platform, string? adapter, double revenue, string? precision,
         AdTypeLog adType, string? instanceId, string? placement, string currency)
     {
+        if (!EarnableRevenue.Admits(revenue, Impression(adType.ToString(), adapter)))
+        {
+            return;
+        }
+
         LogFirebaseRevenue(platform, adapter, revenue, precision, adType.ToString(), instanceId, placement, currency);
         LogAppsFlyerAdRevenue(platform, adapter, revenue, adType.ToString(), instanceId, placement, currency);
         LifetimeRevenue.Add(revenue);
@@ -47,7 +55,7 @@ public static class VelmoAnalyticTracker
         AdsPlatform platform, string? adapter, double revenue, string? precision,
         string adType, string? instanceId, string? placement, string currency)
     {
-        if (!FirebaseReady)
+        if (!EarnableRevenue.Admits(revenue, Impression(adType, adapter)) || !FirebaseReady)
         {
             return;
         }
@@ -72,6 +80,11 @@ public static class VelmoAnalyticTracker
         AdsPlatform platform, string? adapter, double revenue,
         string adType, string? instanceId, string? placement, string currency)
     {
+        if (!EarnableRevenue.Admits(revenue, Impression(adType, adapter)))
+        {
+            return;
+        }
+
         UIDebugLog.Log($"brenik logAdRevenue adapter:{adapter},platform:{platform},revenue{revenue}");
         Backends.Attribution.LogAdRevenue(
             new AdRevenue(AdNetworkNames.Of(adapter, platform), GetNetworkType(platform), currency, revenue),
@@ -84,6 +97,8 @@ public static class VelmoAnalyticTracker
                 ["segment"] = placement,
             });
     }
+
+    private static string Impression(string adType, string? adapter) => $"the {adType} from {adapter}";
 
     /// <summary>The attribution service's code for a mediation platform.</summary>
     public static int GetNetworkType(AdsPlatform platform) => platform switch
