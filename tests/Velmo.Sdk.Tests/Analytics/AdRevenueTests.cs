@@ -89,11 +89,13 @@ public sealed class AdRevenueTests
     [InlineData(float.NaN, "0.75", 0.75, 1)]
     [InlineData(0.75f, "Infinity", 0.75, 1)]
     [InlineData(-0.25f, "-0.25", 0, 2)]
+    [InlineData(0.5f, "0.5", 0.5, 1, float.NaN)]
     public void A_lifetime_value_saved_as_no_revenue_is_read_as_damaged_and_begun_again_from_what_is_sound(
-        float saved, string? savedExact, double sound, int warnings)
+        float saved, string? savedExact, double sound, int warnings, float savedPurchases = 0)
     {
         using var host = new SdkHost();
         Prefs.SetFloat("qz_ltv_iaa", saved);
+        Prefs.SetFloat("qz_ltv_iap", savedPurchases);
         if (savedExact is not null)
         {
             Prefs.SetString("qz_ltv_iaa_exact", savedExact);
@@ -103,11 +105,13 @@ public sealed class AdRevenueTests
         new VelmoLogLevelStart { level = 4 }.Post();
         Pay(0.25);
 
-        Assert.Contains("qz_ltv_iaa=" + sound.ToString("0.0#", CultureInfo.InvariantCulture), host.Events("level_start")[^1]);
+        Assert.EndsWith(
+            $"qz_ltv_iaa={sound.ToString("0.0#", CultureInfo.InvariantCulture)} qz_ltv_iap=0.0 network_connect_type=wifi",
+            host.Events("level_start")[^1]);
         Assert.Equal((float)(sound + 0.25), VelmoAnalyticTracker.qz_ltv_iaa);
         Assert.Equal(
             warnings,
-            host.LogEntries.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"qz_ltv_iaa")));
+            host.LogEntries.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"qz_ltv_ia")));
     }
 
     [Theory]

@@ -17,14 +17,14 @@ internal static class LifetimeRevenue
 
     private const int MicrosPerStep = 100;
 
-    private const string Unsound = "is no amount that ads can earn";
+    private const string Unsound = "is no amount that can be earned";
 
     public static double Total
     {
         get
         {
             var exact = SavedExact();
-            if (SavedFloat() is not { } saved)
+            if (SavedFloat(Key) is not { } saved)
             {
                 return exact ?? 0;
             }
@@ -59,16 +59,19 @@ internal static class LifetimeRevenue
         }
     }
 
-    /// <summary>The saved float, 0 when there is none, and nothing when it holds no amount that ads can earn.</summary>
-    private static float? SavedFloat()
+    /// <summary>
+    /// A lifetime value saved as a float: 0 when there is none, and nothing, reported as damaged, when it holds no amount
+    /// that can be earned.
+    /// </summary>
+    public static float? SavedFloat(string key)
     {
-        var saved = DamagedValues.GetFloat(Key);
+        var saved = DamagedValues.GetFloat(key);
         if (EarnableRevenue.IsSound(saved))
         {
             return saved;
         }
 
-        DamagedValues.Report(Key, saved.ToInvariant(), Unsound);
+        DamagedValues.Report(key, saved.ToInvariant(), Unsound);
         return null;
     }
 
