@@ -84,6 +84,19 @@ public sealed class AdRevenueTests
         Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("revenue"));
     }
 
+    [Fact]
+    public void A_lifetime_value_that_a_payment_would_take_beyond_a_float_keeps_what_it_had()
+    {
+        using var host = new SdkHost().Boot();
+
+        Pay(3e38);
+        Pay(3e38);
+        host.Restart().Boot();
+
+        Assert.Equal(3e38f, VelmoAnalyticTracker.qz_ltv_iaa);
+        Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("6E+38"));
+    }
+
     [Theory]
     [InlineData(float.PositiveInfinity, null, 0, 1)]
     [InlineData(float.NaN, "0.75", 0.75, 1)]
