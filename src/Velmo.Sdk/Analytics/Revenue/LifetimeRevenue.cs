@@ -4,8 +4,8 @@ using Velmo.Engine;
 namespace Velmo.Sdk;
 
 /// <summary>
-/// The lifetime ad revenue. Every payment adds to it, however small; the analytics user property follows in steps of
-/// 0.0001, and is posted whenever the running total crosses one.
+/// The lifetime ad revenue. Every payment that an ad can earn adds to it, however small; the analytics user property
+/// follows in steps of 0.0001, and is posted whenever the running total crosses one.
 /// </summary>
 internal static class LifetimeRevenue
 {

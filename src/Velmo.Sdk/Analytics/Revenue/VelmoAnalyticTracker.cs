@@ -24,7 +24,8 @@ public static class VelmoAnalyticTracker
     public static ref string? RewardedLogPlacement => ref RewardedPlacement.Value;
 
     /// <summary>
-    /// The saved lifetime ad revenue. Setting it posts the analytics user property when the total crosses a step of 0.0001.
+    /// The saved lifetime ad revenue. Setting it posts the analytics user property when the total crosses a step of 0.0001;
+    /// an amount that no ad can earn is not taken.
     /// </summary>
     public static float qz_ltv_iaa
     {
@@ -98,8 +99,6 @@ public static class VelmoAnalyticTracker
             });
     }
 
-    private static string Impression(string adType, string? adapter) => $"the {adType} from {adapter}";
-
     /// <summary>The attribution service's code for a mediation platform.</summary>
     public static int GetNetworkType(AdsPlatform platform) => platform switch
     {
@@ -108,4 +107,6 @@ public static class VelmoAnalyticTracker
         AdsPlatform.applovinmax => 3,
         _ => throw new ArgumentOutOfRangeException(nameof(platform)),
     };
+
+    private static string Impression(string adType, string? adapter) => $"the {adType} from {adapter}";
 }
