@@ -29,8 +29,8 @@ internal static class EarnableRevenue
         if (fault != Fault.None && Logged.Value.Add(fault))
         {
             Log.Warning(
-                $"A revenue of {revenue.ToInvariant()} for {source} is {Describe(fault)}, which no ad can earn, so it is sent "
-                + "nowhere and not counted. Others like it are dropped without a word.");
+                $"A revenue of {revenue.ToInvariant()} for {source} is sent nowhere and not counted: it is {Describe(fault)}, "
+                + "and no ad can earn that. Later ones like it are dropped without a word.");
         }
 
         return fault == Fault.None;
