@@ -51,9 +51,10 @@ public class SdkHost : TestHost
     }
 
     /// <summary>Quits and launches again, up to where the kernel would be made.</summary>
-    public SdkHost Restart()
+    /// <param name="whileClosed">Runs between the two, as if before the next start of the game.</param>
+    public SdkHost Restart(Action? whileClosed = null)
     {
-        Relaunch();
+        Relaunch(whileClosed);
         LocalBackends.Install();
         return this;
     }

@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Velmo.Engine;
 
@@ -77,16 +78,30 @@ public sealed class LineFile(string path, Action<string> report, long maxBytes =
     // A disk that fills up takes a part of the lines. That part is taken back, or the retry would tear and repeat them.
     private void AppendWhole(byte[] lines)
     {
-        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+        using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
         var end = RandomAccess.GetLength(file);
         try
         {
-            RandomAccess.Write(file, lines, end);
+            // A process killed while writing leaves its last line cut short. What follows begins a line of its own, or the
+            // reader would lose it with the torn one.
+            var start = end;
+            if (EndsMidLine(file, end))
+            {
+                RandomAccess.Write(file, "\n"u8, start++);
+            }
+
+            RandomAccess.Write(file, lines, start);
         }
         catch (IOException)
         {
             RandomAccess.SetLength(file, end);
             throw;
         }
+    }
+
+    private static bool EndsMidLine(SafeFileHandle file, long end)
+    {
+        Span<byte> last = stackalloc byte[1];
+        return end > 0 && RandomAccess.Read(file, last, end - 1) == 1 && last[0] != (byte)'\n';
     }
 }

@@ -233,6 +233,20 @@ public sealed class PrefsTests
     }
 
     [Fact]
+    public void A_log_line_torn_by_a_kill_costs_only_itself()
+    {
+        using var host = new TestHost();
+        const string torn = "2025-03-10 12:00:00.000 Info    cut off in the mid";
+        host.Relaunch(() => File.AppendAllText(PathOf(host, "game.log"), torn));
+        Log.Info("whole");
+        host.Relaunch();
+
+        var lines = File.ReadAllLines(PathOf(host, "game.log"));
+        Assert.Equal(torn, lines[^2]);
+        Assert.EndsWith(" Info    whole", lines[^1]);
+    }
+
+    [Fact]
     public void Half_a_character_stops_neither_the_saves_nor_the_log()
     {
         using var host = new TestHost();

@@ -136,4 +136,23 @@ public sealed class MediationAdapterTests
         Assert.Single(host.Events("af_ad_view", "attribution"));
         Assert.True(host.Ads.CanShowPopupNoAds(onetime: true));
     }
+
+    [Theory]
+    [InlineData("-0.5")]
+    [InlineData("NaN")]
+    [InlineData("1e39")]
+    public void An_interstitial_that_reports_a_revenue_no_ad_can_earn_is_timed_but_pays_nothing(string revenue)
+    {
+        using var host = new AdsHost("log_ads_state: true", $"adNetwork: {{ interstitial: {{ revenue: {revenue} }} }}");
+        host.RequestInterstitial();
+        host.Run(4);
+        host.WatchAd();
+
+        Assert.DoesNotContain(host.Events("paid_ad_impression"), line => line.Contains("interstitial"));
+        Assert.DoesNotContain(host.Records("adRevenue", "attribution"), line => line.Contains("interstitial"));
+        Assert.DoesNotContain(host.Events("ads_state"), line => line.Contains("ads_state=paid ads_type=inter"));
+        Assert.Contains("ad_value=null format=INTER", Assert.Single(host.Events("ad_duration")));
+        Assert.Equal(0, VelmoAnalyticTracker.qz_ltv_iaa);
+        Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("revenue"));
+    }
 }

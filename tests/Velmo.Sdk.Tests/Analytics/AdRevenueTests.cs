@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmo.Engine;
 
 namespace Velmo.Sdk.Tests;
@@ -55,6 +56,75 @@ public sealed class AdRevenueTests
         Assert.Empty(host.Events("ad_impression"));
         Assert.Single(host.Records("adRevenue", "attribution"));
         Assert.Equal(0.5f, VelmoAnalyticTracker.qz_ltv_iaa);
+    }
+
+    [Theory]
+    [InlineData(-0.5)]
+    [InlineData(double.NaN)]
+    [InlineData(double.NegativeInfinity)]
+    [InlineData(1e39)]
+    public void A_revenue_that_no_ad_can_earn_is_logged_once_and_sent_nowhere(double unearnable)
+    {
+        using var host = new SdkHost().Boot();
+
+        Pay(0.25);
+        Pay(unearnable);
+        PayBanner(unearnable);
+        Kernel.Resolve<FireBaseController>()!.LogFirebaseRevenue(
+            AdsPlatform.applovinmax, "x.Vungle", unearnable, "exact", nameof(AdTypeLog.banner), "USD");
+        Pay(0.25);
+        host.Restart().Boot();
+
+        Assert.Equal((2, 2, 2), (host.Events("paid_ad_impression").Count, host.Events("ad_impression").Count,
+            host.Records("adRevenue", "attribution").Count));
+        Assert.Equal(
+            ["qz_ltv_iaa='0.25'", "qz_ltv_iaa='0.5'"],
+            host.Records("userProperty").Where(text => text.StartsWith("qz_ltv_iaa", StringComparison.Ordinal)));
+        Assert.Equal((0.5f, "0.5"), (Prefs.GetFloat("qz_ltv_iaa"), Prefs.GetString("qz_ltv_iaa_exact")));
+        Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("revenue"));
+    }
+
+    [Fact]
+    public void A_lifetime_value_that_a_payment_would_take_beyond_a_float_keeps_what_it_had()
+    {
+        using var host = new SdkHost().Boot();
+
+        Pay(3e38);
+        Pay(3e38);
+        host.Restart().Boot();
+
+        Assert.Equal(3e38f, VelmoAnalyticTracker.qz_ltv_iaa);
+        Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("6E+38"));
+    }
+
+    [Theory]
+    [InlineData(float.PositiveInfinity, null, 0, 1)]
+    [InlineData(float.NaN, "0.75", 0.75, 1)]
+    [InlineData(0.75f, "Infinity", 0.75, 1)]
+    [InlineData(-0.25f, "-0.25", 0, 2)]
+    [InlineData(0.5f, "0.5", 0.5, 1, float.NaN)]
+    public void A_lifetime_value_saved_as_no_revenue_is_read_as_damaged_and_begun_again_from_what_is_sound(
+        float saved, string? savedExact, double sound, int warnings, float savedPurchases = 0)
+    {
+        using var host = new SdkHost();
+        Prefs.SetFloat("qz_ltv_iaa", saved);
+        Prefs.SetFloat("qz_ltv_iap", savedPurchases);
+        if (savedExact is not null)
+        {
+            Prefs.SetString("qz_ltv_iaa_exact", savedExact);
+        }
+
+        host.Restart().Boot();
+        new VelmoLogLevelStart { level = 4 }.Post();
+        Pay(0.25);
+
+        Assert.EndsWith(
+            $"qz_ltv_iaa={sound.ToString("0.0#", CultureInfo.InvariantCulture)} qz_ltv_iap=0.0 network_connect_type=wifi",
+            host.Events("level_start")[^1]);
+        Assert.Equal((float)(sound + 0.25), VelmoAnalyticTracker.qz_ltv_iaa);
+        Assert.Equal(
+            warnings,
+            host.LogEntries.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("\"qz_ltv_ia")));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmo.Engine;
 using Velmo.LocalServices;
 using Velmo.Sdk.Ports;
@@ -18,6 +19,22 @@ public sealed class PipelineTests
         Assert.Equal(
             ["test a='1' b='true' c='0.5' network_connect_type=mobile extra='false'"], host.Events("test", "attribution"));
         Assert.Equal(4, own.Count);
+    }
+
+    [Fact]
+    public void A_line_torn_by_a_kill_costs_only_itself_and_the_next_launch_begins_a_line_of_its_own()
+    {
+        using var host = new SdkHost().Boot();
+        var path = Path.Combine(host.DataFolder, EventLog.FileName);
+        var whole = host.Lines.Count;
+        const string torn = """{"time":"2025-03-10T12:00:00Z","service":"analytics","event":"level_st""";
+
+        host.Restart(() => File.AppendAllText(path, torn)).Boot();
+        EventLog.Flush();
+        var lines = File.ReadAllLines(path);
+
+        Assert.Equal(torn, lines[whole]);
+        Assert.True(JsonSerializer.Deserialize<JsonElement>(lines[whole + 1]).TryGetProperty("start", out _));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Velmo.Engine;
 using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
@@ -65,7 +64,7 @@ public sealed class VelmoLogLevelStart : VelmoLogLevelStartEndBase
         return
         [
             new(ParameterEnum.qz_ltv_iaa, VelmoAnalyticTracker.qz_ltv_iaa),
-            new(ParameterEnum.qz_ltv_iap, DamagedValues.GetFloat(nameof(ParameterEnum.qz_ltv_iap))),
+            new(ParameterEnum.qz_ltv_iap, LifetimeRevenue.SavedFloat(nameof(ParameterEnum.qz_ltv_iap)) ?? 0),
         ];
     }
 }

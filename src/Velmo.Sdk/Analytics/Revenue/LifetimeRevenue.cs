@@ -4,8 +4,8 @@ using Velmo.Engine;
 namespace Velmo.Sdk;
 
 /// <summary>
-/// The lifetime ad revenue. Every payment adds to it, however small; the analytics user property follows in steps of
-/// 0.0001, and is posted whenever the running total crosses one.
+/// The lifetime ad revenue. Every payment that an ad can earn adds to it, however small; the analytics user property
+/// follows in steps of 0.0001, and is posted whenever the running total crosses one.
 /// </summary>
 internal static class LifetimeRevenue
 {
@@ -17,24 +17,26 @@ internal static class LifetimeRevenue
 
     private const int MicrosPerStep = 100;
 
+    private const string Unsound = "is no amount that can be earned";
+
     public static double Total
     {
         get
         {
-            var saved = DamagedValues.GetFloat(Key);
-            var exactText = DamagedValues.GetString(ExactKey);
+            var exact = SavedExact();
+            if (SavedFloat(Key) is not { } saved)
+            {
+                return exact ?? 0;
+            }
 
             // The exact total counts only while it agrees with the float: a save from before it was kept, or one that such
             // a version has added to since, holds only the float.
-            return double.TryParse(exactText, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact)
-                && (float)exact == saved
-                    ? exact
-                    : saved;
+            return exact is { } precise && (float)precise == saved ? precise : saved;
         }
         set
         {
-            // A report without a number would spoil the total for good.
-            if (!double.IsFinite(value))
+            // An amount that no ad can earn would lower the total, or spoil it for good.
+            if (!EarnableRevenue.Admits(value, "the lifetime value"))
             {
                 return;
             }
@@ -49,7 +51,48 @@ internal static class LifetimeRevenue
         }
     }
 
-    public static void Add(double revenue) => Total += revenue;
+    public static void Add(double revenue)
+    {
+        if (EarnableRevenue.Admits(revenue, "an ad"))
+        {
+            Total += revenue;
+        }
+    }
+
+    /// <summary>
+    /// A lifetime value saved as a float: 0 when there is none, and nothing, reported as damaged, when it holds no amount
+    /// that can be earned.
+    /// </summary>
+    public static float? SavedFloat(string key)
+    {
+        var saved = DamagedValues.GetFloat(key);
+        if (EarnableRevenue.IsSound(saved))
+        {
+            return saved;
+        }
+
+        DamagedValues.Report(key, saved.ToInvariant(), Unsound);
+        return null;
+    }
+
+    /// <summary>The saved exact total, and nothing when there is none or it holds no amount that ads can earn.</summary>
+    private static double? SavedExact()
+    {
+        var text = DamagedValues.GetString(ExactKey);
+        if (text.Length == 0)
+        {
+            return null;
+        }
+
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact)
+            && EarnableRevenue.IsSound(exact))
+        {
+            return exact;
+        }
+
+        DamagedValues.Report(ExactKey, text, Unsound);
+        return null;
+    }
 
     // Counted in whole millionths first, so that a total that lies on a step is not taken for one just below it.
     private static long StepsIn(double total) => (long)Math.Floor(Math.Round(total * 1_000_000) / MicrosPerStep);

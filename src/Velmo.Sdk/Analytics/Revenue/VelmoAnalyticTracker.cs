@@ -24,7 +24,8 @@ public static class VelmoAnalyticTracker
     public static ref string? RewardedLogPlacement => ref RewardedPlacement.Value;
 
     /// <summary>
-    /// The saved lifetime ad revenue. Setting it posts the analytics user property when the total crosses a step of 0.0001.
+    /// The saved lifetime ad revenue. Setting it posts the analytics user property when the total crosses a step of 0.0001;
+    /// an amount that no ad can earn is not taken.
     /// </summary>
     public static float qz_ltv_iaa
     {
@@ -32,11 +33,19 @@ public static class VelmoAnalyticTracker
         set => LifetimeRevenue.Total = value;
     }
 
-    /// <summary>Reports a paid impression to analytics and attribution, and adds it to the lifetime revenue.</summary>
+    /// <summary>
+    /// Reports a paid impression to analytics and attribution, and adds it to the lifetime revenue. An amount that no ad
+    /// can earn goes to none of them.
+    /// </summary>
     public static void LogRevenue(
         AdsPlatform platform, string? adapter, double revenue, string? precision,
         AdTypeLog adType, string? instanceId, string? placement, string currency)
     {
+        if (!EarnableRevenue.Admits(revenue, Impression(adType.ToString(), adapter)))
+        {
+            return;
+        }
+
         LogFirebaseRevenue(platform, adapter, revenue, precision, adType.ToString(), instanceId, placement, currency);
         LogAppsFlyerAdRevenue(platform, adapter, revenue, adType.ToString(), instanceId, placement, currency);
         LifetimeRevenue.Add(revenue);
@@ -47,7 +56,7 @@ public static class VelmoAnalyticTracker
         AdsPlatform platform, string? adapter, double revenue, string? precision,
         string adType, string? instanceId, string? placement, string currency)
     {
-        if (!FirebaseReady)
+        if (!EarnableRevenue.Admits(revenue, Impression(adType, adapter)) || !FirebaseReady)
         {
             return;
         }
@@ -72,6 +81,11 @@ public static class VelmoAnalyticTracker
         AdsPlatform platform, string? adapter, double revenue,
         string adType, string? instanceId, string? placement, string currency)
     {
+        if (!EarnableRevenue.Admits(revenue, Impression(adType, adapter)))
+        {
+            return;
+        }
+
         UIDebugLog.Log($"brenik logAdRevenue adapter:{adapter},platform:{platform},revenue{revenue}");
         Backends.Attribution.LogAdRevenue(
             new AdRevenue(AdNetworkNames.Of(adapter, platform), GetNetworkType(platform), currency, revenue),
@@ -93,4 +107,6 @@ public static class VelmoAnalyticTracker
         AdsPlatform.applovinmax => 3,
         _ => throw new ArgumentOutOfRangeException(nameof(platform)),
     };
+
+    private static string Impression(string adType, string? adapter) => $"the {adType} from {adapter}";
 }

@@ -104,7 +104,8 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     protected void PostDuration(AdReport report)
     {
         var metrics = AdDurationTracker.Instance.OnAdDismissedFullScreenContent();
-        var revenue = report.Revenue.ToInvariant();
+        // The time watched still counts when the revenue is one that no ad can earn; the revenue is then left out.
+        var revenue = EarnableRevenue.Admits(report.Revenue, Impression(report)) ? report.Revenue.ToInvariant() : null;
         new VelmoLogAdDuration(Platform.ToString(), report.Format, report.Network, revenue, metrics).Post();
     }
 
@@ -147,9 +148,16 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     private void ReportRevenue(AdReport report)
     {
+        if (!EarnableRevenue.Admits(report.Revenue, Impression(report)))
+        {
+            return;
+        }
+
         PostState("paid");
         var installation = Kernel.Resolve<FireBaseController>()?.FirebaseInstanceId;
         VelmoAnalyticTracker.LogRevenue(
             Platform, network, report.Revenue, report.Precision, adType, installation, Placement, "USD");
     }
+
+    private string Impression(AdReport report) => $"the {adType} from {report.Network}";
 }
