@@ -10,7 +10,9 @@ public sealed class DailyRewardTests
     [InlineData(new[] { 20, 20 }, 2, true)]
     [InlineData(new[] { 47 }, 2, true)]
     [InlineData(new[] { 48 }, 0, false)]
-    [InlineData(new[] { -30, 24 }, 2, true)]
+    [InlineData(new[] { -30, 24 }, 1, true)]
+    [InlineData(new[] { -48, 50 }, 1, true)]
+    [InlineData(new[] { -48, 74 }, 2, true)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24 }, 7, true)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24, 24 }, 1, false)]
     public void The_streak_follows_whole_days_between_starts(int[] hoursAway, int streak, bool claimsAreKept)
