@@ -34,9 +34,11 @@ internal sealed class SampleHost : TestHost
     public static string[] TextsOf(Component widget) => [.. widget.SceneObject.FindBelow<Label>().Select(label => label.Text)];
 
     /// <summary>Quits, and starts again that much later.</summary>
-    public void Reopen(double minutes = 0, double hours = 0)
+    /// <param name="saved">Changes the saved values before the game starts.</param>
+    public void Reopen(double minutes = 0, double hours = 0, Action? saved = null)
     {
         Relaunch(() => UtcNow += TimeSpan.FromMinutes(minutes + (60 * hours)));
+        saved?.Invoke();
         Start();
     }
 

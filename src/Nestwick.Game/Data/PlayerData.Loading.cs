@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using static Nestwick.DecorateSelector;
 
 namespace Nestwick.Data;
@@ -7,7 +6,7 @@ namespace Nestwick.Data;
 public sealed partial class PlayerData
 {
     /// <summary>Where a record that is unreadable or out of range is kept, so that it can still be rescued by hand.</summary>
-    public const string UnreadableKey = "PLAYER_DATA_UNREADABLE";
+    public const string UnreadableKey = Key + SavedRecord.SetAsideSuffix;
 
     private const int StartingStock = 1;
 
@@ -44,67 +43,14 @@ public sealed partial class PlayerData
     private static PlayerData? Read(string text)
     {
         Log.Warning(text);
-        JObject members;
-        try
-        {
-            members = ParseObject(text);
-        }
-        catch (JsonException failure)
-        {
-            Log.Error($"The saved progress can't be read, and is kept under \"{SetAside(text)}\": {failure.Message}");
-            return null;
-        }
-
-        var (record, reader) = (new PlayerData(), new MemberReader());
-        reader.Populate(record, members);
-        var outOfRange = record.PullIntoRange();
-        if (reader.Losses.Count > 0 || outOfRange)
+        var record = SavedRecord.Read<PlayerData>(Key, text);
+        if (record?.PullIntoRange() == true)
         {
             // The text stays as it was until the player changes something, and this copy outlives that change.
-            var kept = SetAside(text);
-            foreach (var loss in reader.Losses)
-            {
-                Log.Error(
-                    $"Part of the saved progress can't be read and starts afresh; the rest is kept, and the text under \"{kept}\": {loss}");
-            }
-
-            if (outOfRange)
-            {
-                Log.Error($"The saved progress has numbers out of range, and is kept under \"{kept}\".");
-            }
+            Log.Error($"The saved progress has numbers out of range, and is kept under \"{SavedRecord.SetAside(Key, text)}\".");
         }
 
         return record;
-    }
-
-    private static JObject ParseObject(string text)
-    {
-        // Dates stay texts: no member is one, and a text read as a date would no longer be the text that was saved. There is no
-        // limit on depth, so that one member nested too deeply costs only itself.
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None, MaxDepth = null };
-        var root = JToken.ReadFrom(reader);
-        while (reader.Read())
-        {
-            if (reader.TokenType != JsonToken.Comment)
-            {
-                throw new JsonReaderException("Something follows the record.");
-            }
-        }
-
-        return root as JObject ?? throw new JsonReaderException($"It is {root.Type}, not an object.");
-    }
-
-    /// <returns>The key that it went under: never one that holds another record.</returns>
-    private static string SetAside(string text)
-    {
-        var key = UnreadableKey;
-        for (var number = 2; Prefs.GetString(key, text) != text; number++)
-        {
-            key = $"{UnreadableKey}_{number}";
-        }
-
-        Prefs.SetString(key, text);
-        return key;
     }
 
     private static List<int> Padded(List<int>? list, int count, int filler) =>

@@ -43,7 +43,11 @@ public class DictStringString2
     public bool Equal(DictStringString2 other) =>
         Count == other.Count && other.keys.TrueForAll(key => Exist(key) && Get(key) == other.Get(key));
 
-    /// <returns>Nothing when no map is saved, or what is saved is malformed.</returns>
+    /// <returns>Nothing when no map is saved, or what is saved can't be read as one whose lists match.</returns>
     internal static DictStringString2? Load(string savedKey) =>
-        SdkJson.Read<DictStringString2>(DamagedValues.GetString(savedKey), savedKey);
+        DamagedValues.GetString(savedKey) is { Length: > 0 } text
+            && SavedRecord.Read<DictStringString2>(savedKey, text) is { } map
+            && map.keys.Count == map.values.Count
+            ? map
+            : null;
 }

@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Velmo.Engine;
-using Velmo.Sdk;
 
 namespace Velmo;
 
@@ -54,10 +53,14 @@ public sealed class IntegerSerializableDictionary2 : BaseSerializableDictionary2
         }
     }
 
-    /// <summary>The saved map; an empty one when nothing is saved, or what is saved makes no sense.</summary>
+    /// <summary>
+    /// The saved map, read member by member; an empty one when nothing is saved, or its lists no longer match.
+    /// </summary>
     public static IntegerSerializableDictionary2 Load(string key)
     {
-        SdkJson.TryRead(DamagedValues.GetString(key), SdkJson.Plain, out IntegerSerializableDictionary2? saved, out _);
+        var saved = DamagedValues.GetString(key) is { Length: > 0 } text
+            ? SavedRecord.Read<IntegerSerializableDictionary2>(key, text)
+            : null;
         var map = saved is not null && saved.Keys.Count == saved.Count ? saved : new IntegerSerializableDictionary2();
         map.Key = key;
         return map;

@@ -10,7 +10,9 @@ public sealed class DailyRewardTests
     [InlineData(new[] { 20, 20 }, 2, true)]
     [InlineData(new[] { 47 }, 2, true)]
     [InlineData(new[] { 48 }, 0, false)]
-    [InlineData(new[] { -30, 24 }, 2, true)]
+    [InlineData(new[] { -30, 24 }, 1, true)]
+    [InlineData(new[] { -48, 50 }, 1, true)]
+    [InlineData(new[] { -48, 74 }, 2, true)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24 }, 7, true)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24, 24 }, 1, false)]
     public void The_streak_follows_whole_days_between_starts(int[] hoursAway, int streak, bool claimsAreKept)
@@ -28,15 +30,17 @@ public sealed class DailyRewardTests
             (daily.data.currentStreak, daily.CheckDayClaimed(0), daily.CheckDayClaimed(0, milestone: true)));
     }
 
-    [Fact]
-    public void A_start_without_the_time_leaves_the_record_as_it_was()
+    [Theory]
+    [InlineData(false, 25)]
+    [InlineData(true, -48)]
+    public void A_start_without_the_time_or_before_the_last_login_leaves_the_record_as_it_was(bool knowsTime, int hours)
     {
         using var host = new SampleHost();
         const string Saved = """{"currentStreak":0,"dayClaimed":[],"lastTimeLogin":1741608000,"milestoneClaimed":[]}""";
         Assert.Equal(Saved, Prefs.GetString("daily_reward"));
 
-        host.KnowsTime = false;
-        host.Reopen(hours: 25);
+        host.KnowsTime = knowsTime;
+        host.Reopen(hours: hours);
 
         Assert.Equal(Saved, Prefs.GetString("daily_reward"));
     }

@@ -37,8 +37,6 @@ public sealed class SavedValueTests
         { "stamp", Number(5), () => new LongDataPref("stamp").Value, 0L },
         { "name", Number(3), ReadName, ("Wren", false) },
         { "name", Number(3), () => Data.GetString("name"), null },
-        { "price", Text("{oops"), () => Data.GetData<ResourceData>("price"), null },
-        { "price", Text("""{"quantity": "many"}"""), () => Data.GetData<ResourceData>("price"), null },
         { "price", Number(1), () => Data.GetData<ResourceData>("price"), null },
     };
 
@@ -81,7 +79,25 @@ public sealed class SavedValueTests
     }
 
     [Fact]
-    public void The_game_starts_whole_over_damaged_records_and_begins_them_afresh()
+    public void An_object_is_read_as_far_as_it_can_be_and_its_damage_is_reported_once()
+    {
+        using var host = new FrameworkHost();
+        Prefs.SetString("price", """{"resource": 1, "quantity": "many"}""");
+        Prefs.SetString("cut", """{"resource": 1""");
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var price = Data.GetData<ResourceData>("price")!;
+            Assert.Equal((GameResource.Coin, 0), (price.resource, price.quantity));
+            Assert.Null(Data.GetData<ResourceData>("cut"));
+            host.Step();
+        }
+
+        Assert.Equal(["cut", "price"], host.TakeErrors().Select(error => error.Split('"')[1]).Order());
+    }
+
+    [Fact]
+    public void The_game_starts_whole_over_damaged_records_and_keeps_what_it_can_of_them()
     {
         using var host = new SampleHost(coins: 20);
         host.Game.Lives.ReduceLive();
@@ -91,11 +107,12 @@ public sealed class SavedValueTests
 
         host.Reopen(hours: 1);
 
-        Assert.Equal((20, 0), (host.Coins, host.Game.DailyReward.data.currentStreak));
+        Assert.Equal((20, 3), (host.Coins, host.Game.DailyReward.data.currentStreak));
         Assert.Equal(0, host.Game.Chests.data.currentChestIndex);
         Assert.True(host.Game.Lives.CanPlay());
+        Assert.Equal(["chest_progress", "daily_reward"], host.TakeErrors().Select(error => error.Split('"')[1]).Order());
         var warned = host.LogEntries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message.Split('"')[1]);
-        Assert.Equal(["chest_progress", "daily_reward", "TimeStartCountRefill"], warned.Order());
+        Assert.Equal(["TimeStartCountRefill"], warned);
     }
 
     [Fact]

@@ -52,10 +52,10 @@ public sealed class ConversionTests
         host.ExpectError("AppFlyerController obj2 == null");
         Assert.Contains(host.LogLines, line => line.StartsWith("An attribution report is malformed", StringComparison.Ordinal));
 
-        Prefs.SetString("last_conversation_set_user_property", """{"keys":null}""");
+        Prefs.SetString("last_conversation_set_user_property", """{"keys":["af_channel"],"values":""");
         Report(host, """{ "af_channel": "video" }""");
 
-        host.ExpectError("is malformed");
+        host.ExpectError("can't be read");
         Assert.Equal("""{"keys":["af_channel"],"values":["video"]}""", Prefs.GetString("last_conversation_set_user_property"));
     }
 

@@ -138,11 +138,13 @@ public sealed class SavedValueTests
     }
 
     [Theory]
-    [InlineData("""{"keys":[4],"items":[2]}""", """{"keys":[4,9],"items":[3,1]}""")]
-    [InlineData("""{"keys":[4,5],"items":[2]}""", """{"keys":[4,9],"items":[1,1]}""")]
-    [InlineData("""{"keys":null}""", """{"keys":[4,9],"items":[1,1]}""")]
-    [InlineData("rubbish", """{"keys":[4,9],"items":[1,1]}""")]
-    public void A_counter_map_goes_on_from_its_save_or_begins_again_when_that_is_damaged(string saved, string expected)
+    [InlineData("""{"keys":[4],"items":[2]}""", """{"keys":[4,9],"items":[3,1]}""", false)]
+    [InlineData("""{"keys":[4,5],"items":[2,"x"]}""", """{"keys":[4,5,9],"items":[3,0,1]}""", true)]
+    [InlineData("""{"keys":[4,5.0],"items":[2,7]}""", """{"keys":[4,5,9],"items":[3,7,1]}""", false)]
+    [InlineData("""{"keys":[4,5],"items":[2]}""", """{"keys":[4,9],"items":[1,1]}""", false)]
+    [InlineData("""{"keys":null}""", """{"keys":[4,9],"items":[1,1]}""", false)]
+    [InlineData("rubbish", """{"keys":[4,9],"items":[1,1]}""", true)]
+    public void A_counter_map_goes_on_from_as_much_of_its_save_as_reads(string saved, string expected, bool isDamaged)
     {
         using var host = new SdkHost();
         Prefs.SetString("map", saved);
@@ -153,6 +155,8 @@ public sealed class SavedValueTests
         map.Save();
 
         Assert.Equal(expected, Prefs.GetString("map"));
+        Assert.Equal(isDamaged ? saved : "none", Prefs.GetString("map_UNREADABLE", "none"));
+        Assert.Equal(isDamaged ? 1 : 0, host.TakeErrors().Count);
     }
 
     [Fact]

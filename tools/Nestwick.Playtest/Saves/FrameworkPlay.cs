@@ -12,13 +12,24 @@ internal static class FrameworkPlay
 {
     private const long UnlimitedSeconds = 30;
 
+    // Far from a fresh record in every member, so that one which fell back to it can be told apart: the second chest is
+    // under way, and the streak is as long as days that a launch can't wait for would make it.
+    private const int LevelsWon = 4;
+    private const int Streak = 3;
+
     /// <summary>Starts the sample game, lives a day of it, and quits.</summary>
-    public static void Launch(Session session)
+    /// <param name="started">Is given the features' records as they were read, by the keys that they are saved under.</param>
+    public static void Launch(Session session, Action<IReadOnlyDictionary<string, object>>? started = null)
     {
         var game = new SampleGame();
-        var started = game.Start();
-        session.Hand.WaitUntil(() => started.IsCompleted, "the sample game's start");
-        started.GetAwaiter().GetResult();
+        var starting = game.Start();
+        session.Hand.WaitUntil(() => starting.IsCompleted, "the sample game's start");
+        starting.GetAwaiter().GetResult();
+        started?.Invoke(new Dictionary<string, object>
+        {
+            [game.DailyReward.dataKey] = game.DailyReward.data,
+            [game.Chests.dataKey] = game.Chests.data,
+        });
         session.Hand.Wait(1);
 
         game.Inventory.AddResource(GameResource.Coin, 1250);
@@ -27,8 +38,10 @@ internal static class FrameworkPlay
         game.Lives.ReduceLive(2);
         session.Hand.Wait(2);
         game.Lives.AddUnlimitedLives(UnlimitedSeconds);
+        game.DailyReward.data.currentStreak = Streak;
         game.DailyReward.AddDayClaim(0);
-        for (var level = 1; level <= 2; level++)
+        game.DailyReward.AddDayClaim(1, milestone: true);
+        for (var level = 1; level <= LevelsWon; level++)
         {
             EventBus<LevelEndedEvent>.Raise(new(GameMode.Classic, level, success: true, phase: 0));
         }

@@ -5,12 +5,18 @@ namespace Nestwick.Playtest;
 /// <summary>One way in which a save goes bad, and what the game must still make of it.</summary>
 /// <param name="Name">What is damaged, and how.</param>
 /// <param name="Damage">Does the damage to the sound save in a data folder, before the launch.</param>
-/// <param name="Record">The record that the game must load in spite of it; empty for the sample game, which has none.</param>
+/// <param name="Record">
+/// The record that the game must load in spite of it: the progress record, or in the sample game the feature's record that
+/// is damaged; empty for damage to the sample game's other values.
+/// </param>
 /// <param name="IsKept">Whether the damaged text is still on disk in the data folder, once the launch has ended.</param>
 internal sealed record SaveCase(string Name, Action<string> Damage, JObject Record, Func<string, bool> IsKept)
 {
     /// <summary>Whether the damage is to the framework's sample game, which has no record and no levels.</summary>
     public bool InSampleGame { get; init; }
+
+    /// <summary>The key that <see cref="Record"/> is saved under.</summary>
+    public string RecordKey { get; init; } = PlayerData.Key;
 
     /// <summary>The member of the record that the damage is in, which the game may read as it sees fit.</summary>
     public string? Spared { get; init; }

@@ -24,14 +24,12 @@ internal static class SaveCases
         new("the sound save", _ => { }, sound.Record, _ => true) { IsDamaged = false },
         .. WholeFiles(sound),
         .. WholeRecords(sound),
-        .. Members(sound),
+        .. Members(sound.Prefs, sound.Record, inSampleGame: false),
         .. Keys(sound.Prefs, sound.Record),
         .. RemoteValues(sound),
-        .. Keys(sound.FrameworkPrefs, record: new JObject()).Select(@case => @case with
-        {
-            Name = $"in the framework's sample game, {@case.Name}",
-            InSampleGame = true,
-        }),
+        .. Members(sound.FrameworkPrefs, record: new JObject(), inSampleGame: true)
+            .Concat(Keys(sound.FrameworkPrefs, record: new JObject()))
+            .Select(@case => @case with { Name = $"in the framework's sample game, {@case.Name}", InSampleGame = true }),
     ];
 
     private static IEnumerable<SaveCase> WholeFiles(SoundSave sound) =>
@@ -64,18 +62,31 @@ internal static class SaveCases
             folder => PrefsFile.Holds(folder, damage.Value)));
     }
 
-    /// <summary>Each member of the record, and the first of everything inside one, given another shape in turn.</summary>
-    private static IEnumerable<SaveCase> Members(SoundSave sound) =>
-        from member in sound.Record.Properties()
+    /// <summary>
+    /// Each member of every record saved as a JSON object, and the first of everything inside one, given another shape in
+    /// turn. The rest of a damaged record must be read as it was; damage to another record must leave the progress whole.
+    /// </summary>
+    /// <param name="record">The progress record of the game, or an empty one for the sample game, which has none.</param>
+    /// <param name="inSampleGame">Whether the preferences are the sample game's, which shows its features' records.</param>
+    private static IEnumerable<SaveCase> Members(JObject prefs, JObject record, bool inSampleGame) =>
+        from saved in ((JObject)prefs["strings"]!).Properties()
+        let damagedRecord = Spoilage.AsJson((string)saved.Value!) as JObject
+        where damagedRecord is not null
+        let isShown = inSampleGame || saved.Name == PlayerData.Key
+        from member in damagedRecord.Properties()
         from part in FirstBranch(member.Value)
         let shape = Spoilage.Misshapen(part)
-        let damaged = (JToken)WithReplaced(sound.Record, part.Path, shape.Value).ToString(Formatting.None)
+        let damaged = (JToken)WithReplaced(damagedRecord, part.Path, shape.Value).ToString(Formatting.None)
+        let whose = saved.Name == PlayerData.Key ? "the record's" : $"the saved {saved.Name}'s"
         select new SaveCase(
-            $"the record's {part.Path} as {shape.Shape}",
-            folder => PrefsFile.Set(folder, PlayerData.Key, damaged),
-            sound.Record,
+            $"{whose} {part.Path} as {shape.Shape}",
+            folder => PrefsFile.Set(folder, saved.Name, damaged),
+            isShown ? damagedRecord : record,
             folder => PrefsFile.Holds(folder, damaged))
-        { Spared = member.Name };
+        {
+            RecordKey = isShown ? saved.Name : PlayerData.Key,
+            Spared = isShown ? member.Name : null,
+        };
 
     /// <summary>Every saved key but the record, given a value of another kind than the one written.</summary>
     private static IEnumerable<SaveCase> Keys(JObject prefs, JObject record) =>

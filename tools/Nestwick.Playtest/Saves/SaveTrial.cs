@@ -14,7 +14,7 @@ internal static class SaveTrial
         using var session = new Session(launch, acceptsDamageReports: @case.IsDamaged);
         if (@case.InSampleGame)
         {
-            FrameworkPlay.Launch(session);
+            FrameworkPlay.Launch(session, records => Compare(@case, records.GetValueOrDefault(@case.RecordKey)));
         }
         else
         {
@@ -35,12 +35,17 @@ internal static class SaveTrial
     private static void Play(Session session, SaveCase @case)
     {
         NestwickApp.Start();
-
-        var lost = @case.Lost(JObject.FromObject(SoundSave.AtHome(session.Player))).ToList();
-        PlaytestFailure.Unless(lost.Count == 0, $"the record lost {string.Join(", ", lost)}");
+        Compare(@case, SoundSave.AtHome(session.Player));
 
         // The first level is the one that every record allows.
         Playthrough.Win(session.Player, level: 1);
         session.Quit();
+    }
+
+    /// <param name="loaded">The record under the case's key, as the launch read it.</param>
+    private static void Compare(SaveCase @case, object? loaded)
+    {
+        var lost = @case.Lost(loaded is null ? [] : JObject.FromObject(loaded)).ToList();
+        PlaytestFailure.Unless(lost.Count == 0, $"the record {@case.RecordKey} lost {string.Join(", ", lost)}");
     }
 }

@@ -68,7 +68,8 @@ internal static class Spoilage
         return [("JSON that is cut off", text[..(text.Length / 2)]), ("JSON of another shape", reshaped)];
     }
 
-    private static JContainer? AsJson(string text)
+    /// <summary>The JSON in a saved text; nothing when the text is none.</summary>
+    public static JContainer? AsJson(string text)
     {
         try
         {

@@ -40,13 +40,14 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
 
     private List<int> Claimed(bool milestone) => milestone ? data.milestoneClaimed : data.dayClaimed;
 
-    // A day is 24 hours from the last login that counted, and not a date.
+    // A day is 24 hours from the last login that counted, and not a date. A time before that login is a clock set back,
+    // which changes nothing: recorded, it would make the clock put right again look days later, and end the streak.
     private void CheckDaily()
     {
         var now = timeService.Required.GetUnixTimeSeconds();
         var isFirstLogin = data.lastTimeLogin == 0;
         var days = isFirstLogin ? 0 : (now - data.lastTimeLogin) / TimeSpan.SecondsPerDay;
-        if (now <= 0 || (days == 0 && !isFirstLogin))
+        if (now <= 0 || (days <= 0 && !isFirstLogin))
         {
             return;
         }

@@ -4,13 +4,11 @@ namespace Velmo.Framework.Systems;
 
 /// <summary>
 /// Keeps saved values in the preference store: flags as 1 or 0, and objects as JSON text. A value of another kind than
-/// the one asked for, or an object that can't be read, gives the default.
+/// the one asked for gives the default. An object is read member by member, and one that can't be read at all gives the
+/// default; either damage is kept beside it, as <see cref="SavedRecord"/> does.
 /// </summary>
 public sealed class PrefsDataService : DataService
 {
-    // A null where a record holds a list would fail whoever uses the list; the member keeps the value it starts with.
-    private static readonly JsonSerializerSettings Reading = new() { NullValueHandling = NullValueHandling.Ignore };
-
     public override bool HasKey(string key) => Prefs.Has(key);
 
     public override void DeleteKey(string key) => Prefs.Delete(key);
@@ -33,23 +31,7 @@ public sealed class PrefsDataService : DataService
     public override void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
     public override T? GetData<T>(string key)
-        where T : default
-    {
-        if (GetString(key) is not { Length: > 0 } json)
-        {
-            return default;
-        }
-
-        try
-        {
-            return JsonConvert.DeserializeObject<T>(json, Reading);
-        }
-        catch (JsonException failure)
-        {
-            DamagedValues.Report(key, json, $"is not a {typeof(T).Name}: {failure.Message}");
-            return default;
-        }
-    }
+        where T : default => GetString(key) is { Length: > 0 } json ? SavedRecord.Read<T>(key, json) : default;
 
     public override void SetData<T>(string key, T data) => Prefs.SetString(key, JsonConvert.SerializeObject(data));
 }

@@ -1,52 +1,73 @@
 using System.Collections;
-using System.Reflection;
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
-namespace Nestwick.Data;
+namespace Velmo.Engine;
 
 /// <summary>
 /// Fills a record from saved JSON one member at a time, so that a member that can't be read costs only itself: it
-/// keeps the value that the record was created with, and everything else is kept. Inside lists and dictionaries the
-/// same holds for each element: a bad element of a list becomes its type's default in its place, so that the ones
-/// after it keep their positions, and a bad entry of a dictionary is left out.
+/// keeps the value that the record was created with, and everything else is kept. Inside lists, dictionaries and nested
+/// records the same holds for each element: a bad element of a list becomes its type's default in its place, so that the
+/// ones after it keep their positions, and a bad entry of a dictionary is left out.
 /// </summary>
 /// <remarks>
-/// Whole numbers are read strictly, since a record that took <c>true</c> or a text for a count would take anything:
-/// only a JSON number that is whole and within range is one, though it may be written as <c>5.0</c> or <c>7.77e2</c>.
-/// Dictionary keys of an enum type are its member names, exactly as they are written.
+/// The members are those that the JSON serializer writes, under the names that it writes them. Whole numbers are read
+/// strictly, since a record that took <c>true</c> or a text for a count would take anything: only a JSON number that is
+/// whole and within range is one, though it may be written as <c>5.0</c> or <c>7.77e2</c>. Dictionary keys of an enum
+/// type are its member names, exactly as they are written.
 /// </remarks>
-internal sealed class MemberReader
+public sealed class MemberReader
 {
     private const int LongestQuote = 40;
 
     /// <summary>Far deeper than any saved value is, and as deep as the JSON serializer reads by default.</summary>
     private const int DeepestValue = 64;
 
+    private static readonly IContractResolver Contracts = JsonSerializer.CreateDefault().ContractResolver;
+
     private readonly List<string> losses = [];
 
     /// <summary>One line for each part of the saved text that could not be read, with where it was and what it held.</summary>
     public IReadOnlyList<string> Losses => losses;
 
-    /// <summary>Sets every saved field of the record for which the object has a readable member.</summary>
+    /// <summary>Sets every saved member of the record for which the text has a readable value.</summary>
     /// <param name="saved">Read with no limit on depth: a member nested deeper than any saved value is turned away here.</param>
     public void Populate(object record, JObject saved)
     {
         // Such a member is damage whatever its name, and must never reach code that walks it recursively.
         var tooDeep = saved.Properties().Where(member => IsNestedDeeperThan(member.Value, DeepestValue)).ToHashSet();
         losses.AddRange(tooDeep.Select(member => $"{member.Name} is nested too deeply"));
+        Fill(record, (JsonObjectContract)Contracts.ResolveContract(record.GetType()), saved, path: "", tooDeep);
+    }
 
-        var fields = record.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
-        foreach (var field in fields.Where(field => field.GetCustomAttribute<JsonIgnoreAttribute>() is null))
+    /// <summary>Reads a whole saved value as a member of that type is read: a record member by member.</summary>
+    /// <returns>Whether the value itself could be read; the parts of it that could not are among the losses.</returns>
+    public bool TryRead(JToken saved, Type type, out object? value)
+    {
+        if (saved is JObject members && RecordContract(type) is { } contract)
         {
-            // Missing and null members keep what the record was created with, as the JSON serializer would leave them.
-            if (saved.Property(field.Name, StringComparison.OrdinalIgnoreCase) is { Value.Type: not JTokenType.Null } member
-                && !tooDeep.Contains(member)
-                && TryRead(member.Value, field.FieldType, field.Name, out var value))
-            {
-                field.SetValue(record, value);
-            }
+            value = contract.DefaultCreator!();
+            Populate(value, members);
+            return true;
         }
+
+        if (IsNestedDeeperThan(saved, DeepestValue))
+        {
+            losses.Add("it is nested too deeply");
+            value = null;
+            return false;
+        }
+
+        return TryRead(saved, type, path: "it", out value);
+    }
+
+    /// <summary>How a type is read member by member, when it is a record that can be created empty.</summary>
+    private static JsonObjectContract? RecordContract(Type type)
+    {
+        var contract = type.IsValueType ? null : Contracts.ResolveContract(type) as JsonObjectContract;
+        return contract is { Converter: null, DefaultCreator: not null } ? contract : null;
     }
 
     private static bool IsNestedDeeperThan(JToken value, int deepest)
@@ -75,20 +96,22 @@ internal sealed class MemberReader
 
     private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
-    private static object? ReadWholeNumber(JToken token, out string? fault)
+    private static object? ReadWholeNumber(JToken token, Type type, out string? fault)
     {
-        fault = null;
-        switch (token)
+        var (lowest, highest) = type == typeof(int) ? (int.MinValue, int.MaxValue) : (long.MinValue, long.MaxValue);
+        decimal? number = token switch
         {
-            case JValue { Type: JTokenType.Integer, Value: long number } when number is >= int.MinValue and <= int.MaxValue:
-                return (int)number;
-            case JValue { Type: JTokenType.Float } value
-                when value.ToObject<double>() is var number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue:
-                return (int)number;
-            default:
-                fault = "is no whole number that fits";
-                return null;
-        }
+            JValue { Type: JTokenType.Integer, Value: long whole } => whole,
+            JValue { Type: JTokenType.Float, Value: double fraction } when double.IsFinite(fraction)
+                && Math.Abs(fraction) < (double)decimal.MaxValue => (decimal)fraction,
+            JValue { Type: JTokenType.Float, Value: decimal fraction } => fraction,
+            _ => null,
+        };
+
+        fault = number is { } found && decimal.IsInteger(found) && found >= lowest && found <= highest
+            ? null
+            : "is no whole number that fits";
+        return fault is null ? Convert.ChangeType(number, type, CultureInfo.InvariantCulture) : null;
     }
 
     private static object? ReadAsSerializerWould(JToken token, Type type, out string? fault)
@@ -123,12 +146,27 @@ internal sealed class MemberReader
         return text.Length <= LongestQuote ? text : $"{text[..LongestQuote]}…";
     }
 
+    private void Fill(object record, JsonObjectContract contract, JObject saved, string path, IReadOnlySet<JProperty> skipped)
+    {
+        foreach (var property in contract.Properties.Where(property => !property.Ignored && property.Writable))
+        {
+            // Missing and null members keep what the record was created with, as the JSON serializer would leave them.
+            var member = saved.Property(property.PropertyName!, StringComparison.OrdinalIgnoreCase);
+            if (member is { Value.Type: not JTokenType.Null }
+                && !skipped.Contains(member)
+                && TryRead(member.Value, property.PropertyType!, path + property.PropertyName, out var value))
+            {
+                property.ValueProvider!.SetValue(record, value);
+            }
+        }
+    }
+
     private bool TryRead(JToken token, Type type, string path, out object? value)
     {
         string? fault;
-        if (type == typeof(int))
+        if (type == typeof(int) || type == typeof(long))
         {
-            value = ReadWholeNumber(token, out fault);
+            value = ReadWholeNumber(token, type, out fault);
         }
         else if (IsGeneric(type, typeof(List<>)))
         {
@@ -137,6 +175,10 @@ internal sealed class MemberReader
         else if (IsGeneric(type, typeof(Dictionary<,>)))
         {
             value = ReadDictionary(token, type, path, out fault);
+        }
+        else if (RecordContract(type) is { } contract)
+        {
+            value = ReadRecord(token, contract, path, out fault);
         }
         else
         {
@@ -149,6 +191,19 @@ internal sealed class MemberReader
         }
 
         return fault is null;
+    }
+
+    private object? ReadRecord(JToken token, JsonObjectContract contract, string path, out string? fault)
+    {
+        fault = token is JObject ? null : "is no object";
+        if (token is not JObject members)
+        {
+            return null;
+        }
+
+        var record = contract.DefaultCreator!();
+        Fill(record, contract, members, $"{path}.", skipped: new HashSet<JProperty>());
+        return record;
     }
 
     private IList? ReadList(JToken token, Type type, string path, out string? fault)

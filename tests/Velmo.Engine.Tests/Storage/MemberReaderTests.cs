@@ -1,0 +1,78 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Velmo.Engine.Tests;
+
+public sealed class MemberReaderTests
+{
+    private enum Kind
+    {
+        Hint,
+        Freeze,
+        Compass,
+        Magnet,
+    }
+
+    [Theory]
+    [InlineData(
+        """{"name":"x","on":true,"kind":"Magnet","counts":{"a":1,"b":"x","c":null},"ignored":9}""",
+        """{"name":"x","on":true,"kind":3,"counts":{"a":1,"c":0},"since":0,"inner":{"count":0,"marks":[]},"hidden":[]}""",
+        new[] { "counts.b" })]
+    [InlineData(
+        """{"NAME":"x","on":{},"kind":"Sofa","counts":[1]}""",
+        """{"name":"x","on":false,"kind":0,"counts":{},"since":0,"inner":{"count":0,"marks":[]},"hidden":[]}""",
+        new[] { "on", "kind", "counts" })]
+    [InlineData(
+        """{"since":1741608000.0,"inner":{"count":"two","marks":[1,2.5]},"hidden":[4,"x"]}""",
+        """{"name":"","on":false,"kind":0,"counts":{},"since":1741608000,"inner":{"count":0,"marks":[1,0]},"hidden":[4,0]}""",
+        new[] { "inner.count", "inner.marks[1]", "hidden[1]" })]
+    [InlineData(
+        """{"since":9.3e18,"inner":[1],"hidden":{"a":1}}""",
+        """{"name":"","on":false,"kind":0,"counts":{},"since":0,"inner":{"count":0,"marks":[]},"hidden":[]}""",
+        new[] { "since", "inner", "hidden" })]
+    public void Members_are_read_one_by_one_as_the_serializer_names_them(string saved, string read, string[] lost)
+    {
+        var (record, reader) = (new Sample(), new MemberReader());
+
+        reader.Populate(record, JObject.Parse(saved));
+
+        Assert.Equal(read, JsonConvert.SerializeObject(record));
+        Assert.Equal(3, record.ignored);
+        Assert.Equal(lost, reader.Losses.Select(loss => loss.Split(' ')[0]));
+    }
+
+    [Theory]
+    [InlineData("[1,\"x\",3]", true, "[1,0,3]")]
+    [InlineData("""{"count":1}""", false, null)]
+    [InlineData("7", false, null)]
+    public void A_whole_value_is_read_as_a_member_of_its_type(string saved, bool isRead, string? read)
+    {
+        var reader = new MemberReader();
+
+        Assert.Equal(isRead, reader.TryRead(JToken.Parse(saved), typeof(List<int>), out var value));
+        Assert.Equal(read, value is null ? null : JsonConvert.SerializeObject(value));
+        Assert.Single(reader.Losses);
+    }
+
+    private sealed class Sample
+    {
+        public string name = "";
+        public bool on = false;
+        public Kind kind = Kind.Hint;
+        public Dictionary<string, int> counts = [];
+        public long since = 0;
+        public Inner inner = new();
+
+        [JsonIgnore]
+        public int ignored = 3;
+
+        [JsonProperty]
+        private List<int> hidden = [];
+    }
+
+    private sealed class Inner
+    {
+        public int count = 0;
+        public List<int> marks = [];
+    }
+}
