@@ -313,6 +313,19 @@ public sealed class LivesTests
     }
 
     [Fact]
+    public void A_save_with_fewer_than_no_lives_starts_from_none_and_every_life_that_comes_counts()
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive();
+        Prefs.SetInt("Game_Resource_Lives", -3);
+
+        host.Reopen();
+        Assert.Equal(0, host.Game.Lives.Lives);
+        host.Stall(Refill);
+        Assert.Equal(1, host.Game.Lives.Lives);
+    }
+
+    [Fact]
     public void Unlimited_lives_that_ran_out_while_away_end_at_the_start()
     {
         using var host = new SampleHost();
