@@ -29,6 +29,18 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_streak_saved_at_its_limit_starts_again_the_next_day()
+    {
+        using var host = new SampleHost();
+        var saved = Prefs.GetString("daily_reward").Replace("\"currentStreak\":0", $"\"currentStreak\":{int.MaxValue}");
+        Prefs.SetString("daily_reward", saved);
+
+        host.Reopen(hours: 24);
+
+        Assert.Equal(1, host.Game.DailyReward.data.currentStreak);
+    }
+
+    [Fact]
     public void A_start_without_the_time_leaves_the_record_as_it_was()
     {
         using var host = new SampleHost();
