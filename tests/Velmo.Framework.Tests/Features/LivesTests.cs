@@ -312,17 +312,19 @@ public sealed class LivesTests
         Assert.False(host.Game.Lives.IsUnlimited);
     }
 
-    [Fact]
-    public void A_save_with_fewer_than_no_lives_starts_from_none_and_every_life_that_comes_counts()
+    [Theory]
+    [InlineData(-3, 0, 1)]
+    [InlineData(int.MaxValue, int.MaxValue, 5)]
+    public void Saved_lives_out_of_range_never_go_below_none_nor_wrap_round(int saved, int atStart, int withOneMore)
     {
         using var host = new SampleHost();
         host.Game.Lives.ReduceLive();
-        Prefs.SetInt("Game_Resource_Lives", -3);
+        Prefs.SetInt("Game_Resource_Lives", saved);
 
         host.Reopen();
-        Assert.Equal(0, host.Game.Lives.Lives);
-        host.Stall(Refill);
-        Assert.Equal(1, host.Game.Lives.Lives);
+        Assert.Equal(atStart, host.Game.Lives.Lives);
+        host.Game.Lives.RefillOneLive();
+        Assert.Equal(withOneMore, host.Game.Lives.Lives);
     }
 
     [Fact]
