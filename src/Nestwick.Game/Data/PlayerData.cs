@@ -36,28 +36,30 @@ public sealed partial class PlayerData
 
     public void AddCoin(int v)
     {
-        // A balance near the limit must not wrap round into debt.
-        coin = int.CreateSaturating((long)coin + v);
+        coin = Counts.Add(coin, v);
         Save();
     }
 
     public void AddStar()
     {
-        star = int.CreateSaturating(star + 1L);
+        star = Counts.Add(star, 1);
         Save();
     }
 
     public void AddLevel(int add)
     {
-        level += add;
+        level = Counts.Add(level, add);
         Save();
     }
 
     public int GetNumBooster(EBoosterType type) => numBoosters[(int)type];
 
+    /// <summary>Whether one more of the booster fits in its stock, which stops at the limit of an int.</summary>
+    public bool HasRoomForBooster(EBoosterType type) => Counts.HasRoomFor(GetNumBooster(type), 1);
+
     public void AddNumBooster(EBoosterType type, int add)
     {
-        numBoosters[(int)type] = int.CreateSaturating((long)GetNumBooster(type) + add);
+        numBoosters[(int)type] = Counts.Add(GetNumBooster(type), add);
         Save();
     }
 

@@ -114,7 +114,7 @@ internal sealed class InterstitialFlow(AdsManager ads)
         AdViewEvents.SendAdView(EventNameEnumForAf.show_interstitial);
         Kernel.LogAppFlyer(EventNameEnumForAf.show_interstitial);
         UIDebugLog.Log("ShowInterstitial invoked", logType: LogType.Ads);
-        ads.showInterCount.Value++;
+        ads.showInterCount.Add(1);
     }
 
     private IEnumerable<Wait> WaitCallback(InterstitialRequest request)

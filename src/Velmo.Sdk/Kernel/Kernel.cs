@@ -36,7 +36,7 @@ public partial class Kernel : Component
     {
         Shared.Value.Kernel = this;
         SceneObject.KeepAcrossScenes();
-        appOpenCount.Value++;
+        appOpenCount.Add(1);
         foreach (var hook in SceneObject.FindAll<OnServiceLoadingScript>().ToArray())
         {
             Guard.Run(hook.Register);

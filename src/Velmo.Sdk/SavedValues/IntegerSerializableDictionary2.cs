@@ -74,7 +74,7 @@ public sealed class IntegerSerializableDictionary2 : BaseSerializableDictionary2
         }
     }
 
-    public int Sum() => items.Sum();
+    public int Sum() => items.Aggregate(0, Counts.Add);
 
     public bool AnyValue() => Sum() > 0;
 

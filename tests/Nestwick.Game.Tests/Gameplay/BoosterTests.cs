@@ -48,6 +48,22 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void A_stock_at_its_limit_is_sold_no_more_and_charged_nothing()
+    {
+        using var game = ReadyIn(FourItems);
+        (game.Record.numBoosters[(int)EBoosterType.Freeze], game.Record.coin) = (int.MaxValue, 1000);
+        var popup = game.Open<PopupBooster>(game.Booster(EBoosterType.Freeze).btnBooster);
+
+        game.Tap(popup.btnUseCoin);
+        game.Tap(popup.btnUseFree);
+        game.Run(2);
+
+        Assert.Equal((1000, int.MaxValue), (game.Record.coin, game.Record.GetNumBooster(EBoosterType.Freeze)));
+        Assert.Equal((false, false, null), (popup.btnUseCoin.IsUsable, popup.btnUseFree.IsUsable, game.Ad));
+        Assert.Empty(game.Events("spend_virtual_currency"));
+    }
+
+    [Fact]
     public void A_hint_takes_an_item_out_of_the_hand_and_needs_no_support_for_it()
     {
         using var game = ReadyIn(new TestRoom(0, 1));

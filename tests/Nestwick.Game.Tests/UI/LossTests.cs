@@ -75,4 +75,17 @@ public sealed class LossTests
 
         PopupBroken GiveUp() => game.Open<PopupBroken>(game.Lose().btnsClose[0]);
     }
+
+    [Fact]
+    public void A_loss_count_saved_at_its_limit_stays_there_and_still_brings_the_interstitial()
+    {
+        var setup = GameSetup.WithInterstitials with { Saved = () => Prefs.SetInt("num_loss_2", int.MaxValue) };
+        using var game = Playing(level: 2, setup);
+
+        game.Tap(game.Open<PopupBroken>(game.Lose().btnsClose[0]).btnRetry);
+        game.WatchAd();
+
+        Assert.Equal(int.MaxValue, Prefs.GetInt("num_loss_2"));
+        Assert.Equal("popupbroken", (string?)Assert.Single(game.Events("show_interstitial"))["placement"]);
+    }
 }

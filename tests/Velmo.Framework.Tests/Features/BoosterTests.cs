@@ -59,6 +59,22 @@ public sealed class BoosterTests
     }
 
     [Theory]
+    [InlineData(int.MaxValue, 1)]
+    [InlineData(int.MaxValue - 1, 2)]
+    [InlineData(0, 20_000_000)]
+    public void A_purchase_that_cannot_be_paid_or_added_whole_charges_nothing(int stock, int quantity)
+    {
+        using var host = new SampleHost(coins: 1000);
+        host.Game.Inventory.SetResource(Star, stock);
+        var spent = host.Record<SpendResourceEvent>();
+
+        Assert.False(host.Game.Boosters.BuyBooster(Star, quantity));
+
+        Assert.Equal((1000, stock), (host.Coins, host.Game.Inventory.GetResource(Star)));
+        Assert.Empty(spent);
+    }
+
+    [Theory]
     [InlineData("Price", 50, "Coin")]
     [InlineData("Watch a video", 200, "rw_ads")]
     public void An_empty_booster_is_offered_for_coins_or_a_video(string choice, int coinsLeft, string paidWith)

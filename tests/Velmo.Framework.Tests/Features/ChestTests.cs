@@ -28,6 +28,18 @@ public sealed class ChestTests
         Assert.Equal("""{"currentChestIndex":3,"currentProgress":0}""", Prefs.GetString("chest_progress"));
     }
 
+    [Fact]
+    public void Progress_saved_at_its_limit_pays_the_chest_at_the_next_win()
+    {
+        using var host = new SampleHost();
+        Prefs.SetString("chest_progress", $$"""{"currentChestIndex":0,"currentProgress":{{int.MaxValue}}}""");
+        host.Reopen();
+
+        EndLevels(1);
+
+        Assert.Equal((100, """{"currentChestIndex":1,"currentProgress":0}"""), (host.Coins, Prefs.GetString("chest_progress")));
+    }
+
     [Theory]
     [InlineData(0, "0/3", "0/3", 0)]
     [InlineData(2, "1/3", "2/3", 2)]

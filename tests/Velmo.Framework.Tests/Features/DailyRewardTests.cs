@@ -30,6 +30,18 @@ public sealed class DailyRewardTests
             (daily.data.currentStreak, daily.CheckDayClaimed(0), daily.CheckDayClaimed(0, milestone: true)));
     }
 
+    [Fact]
+    public void A_streak_saved_at_its_limit_starts_again_the_next_day()
+    {
+        using var host = new SampleHost();
+        var saved = Prefs.GetString("daily_reward").Replace("\"currentStreak\":0", $"\"currentStreak\":{int.MaxValue}");
+        Prefs.SetString("daily_reward", saved);
+
+        host.Reopen(hours: 24);
+
+        Assert.Equal(1, host.Game.DailyReward.data.currentStreak);
+    }
+
     [Theory]
     [InlineData(false, 25)]
     [InlineData(true, -48)]

@@ -1,4 +1,6 @@
+using Velmo.Framework.Features;
 using Velmo.Gallery;
+using Velmo.Gallery.Layouts;
 using static Velmo.Enums.GameResource;
 
 namespace Velmo.Framework.Tests.Features;
@@ -41,6 +43,28 @@ public sealed class InventoryTests
         var coinsEarned = new EarnResourceEvent(Coin, 100, "feature", "gift", false, "non_iap");
         Assert.Equal([coinsEarned, coinsEarned with { resource = SampleData.Star, value = 2 }], earned);
         Assert.Equal((200, 5, 4), (host.Coins, host.Game.Lives.Lives, Prefs.GetInt("Game_Resource_6")));
+    }
+
+    [Fact]
+    public void Amounts_stop_at_their_limits_through_gains_packs_and_grants_and_are_saved_so()
+    {
+        using var host = new SampleHost();
+        var inventory = host.Game.Inventory;
+        inventory.SetResource(Coin, int.MaxValue - 100);
+        inventory.SetResource(SampleData.Bolt, int.MaxValue - 1);
+        inventory.SetResource(SampleData.Star, int.MinValue);
+        host.Show(WidgetLayouts.Counters);
+
+        inventory.AddResource(Coin, 50);
+        host.Open<ShopPanelBase>(name: "ShopPanel");
+        host.Click(Scenes.Find<UIShopPackBase>()!.claimButton);
+        host.Game.Boosters.AddBooster(SampleData.Bolt, 1);
+        inventory.ReduceResource(SampleData.Star, 5);
+        Assert.Equal($"{int.MaxValue}", host.ShownCoins);
+
+        host.Reopen();
+        int[] saved = [.. new[] { "Coin", "5", "6" }.Select(resource => Prefs.GetInt($"Game_Resource_{resource}"))];
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MinValue], saved);
     }
 
     [Fact]

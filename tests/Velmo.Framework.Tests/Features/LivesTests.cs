@@ -312,6 +312,21 @@ public sealed class LivesTests
         Assert.False(host.Game.Lives.IsUnlimited);
     }
 
+    [Theory]
+    [InlineData(-3, 0, 1)]
+    [InlineData(int.MaxValue, int.MaxValue, 5)]
+    public void Saved_lives_out_of_range_never_go_below_none_nor_wrap_round(int saved, int atStart, int withOneMore)
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive();
+        Prefs.SetInt("Game_Resource_Lives", saved);
+
+        host.Reopen();
+        Assert.Equal(atStart, host.Game.Lives.Lives);
+        host.Game.Lives.RefillOneLive();
+        Assert.Equal(withOneMore, host.Game.Lives.Lives);
+    }
+
     [Fact]
     public void Unlimited_lives_that_ran_out_while_away_end_at_the_start()
     {

@@ -36,6 +36,23 @@ public sealed class RefillPopupTests
         Assert.Equal([new(GameResource.Coin, 720, "Currency", "Lives", "non_iap")], spent);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(int.MaxValue)]
+    public void Lives_taken_beyond_the_last_leave_none_and_a_refill_costs_what_one_from_none_does(int taken)
+    {
+        using var host = new SampleHost(coins: 900);
+        host.Game.Lives.refillFreeCount.Value = 1;
+        host.Game.Lives.ReduceLive(taken);
+        host.Game.Lives.ReduceLive();
+        var popup = host.Open<PopupRefillLivesBase>();
+        Assert.Equal((0, "<sprite name=\"ico_Coin\"> 900"), (host.Game.Lives.Lives, popup.txtRefillPrice.Text));
+
+        host.Click(popup.txtRefillPrice);
+
+        Assert.Equal((5, 0), (Hearts(popup), host.Coins));
+    }
+
     [Fact]
     public void A_video_gives_one_life_and_the_last_arrives_while_the_popup_is_open()
     {

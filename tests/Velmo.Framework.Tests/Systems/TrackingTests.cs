@@ -104,6 +104,21 @@ public sealed class TrackingTests
     }
 
     [Fact]
+    public void Counts_saved_at_their_limit_stay_there()
+    {
+        string[] keys = ["SHOW_ADS_COUNT", "SHOW_REWARD_COUNT", "SHOW_In_COUNT", "UserLevel_Classic"];
+        var (tracking, user) = (new Eavesdropper(), new UserDataService());
+        using var host = new FrameworkHost(tracking, user);
+        Array.ForEach(keys, key => Prefs.SetInt(key, int.MaxValue));
+
+        tracking.LogShowRewardAds();
+        tracking.LogShowInterAds();
+        EventBus<LevelEndedEvent>.Raise(new() { level = 1, success = true });
+
+        Assert.All(keys, key => Assert.Equal(int.MaxValue, Prefs.GetInt(key)));
+    }
+
+    [Fact]
     public void Without_an_sdk_whatever_waits_for_an_ad_goes_on_at_once()
     {
         var calls = 0;

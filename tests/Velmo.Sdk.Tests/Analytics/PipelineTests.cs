@@ -104,6 +104,26 @@ public sealed class PipelineTests
     }
 
     [Fact]
+    public void Counts_saved_at_their_limit_stay_there()
+    {
+        string[] keys = ["VELMO_APP_OPEN_COUNT", "count_interstitial_showed", "count_paid_ad_showed", "VELMO_RWD_COUNT"];
+        using var host = new SdkHost();
+        Array.ForEach(keys, key => Prefs.SetInt(key, int.MaxValue));
+        Prefs.SetString("dict_log_level", $$"""{"keys":[7],"items":[{{int.MaxValue}}]}""");
+        host.Boot();
+
+        new VelmoLogShowInterstitial().Post();
+        VelmoLogRecursive.LogPaidAd();
+        new VelmoLogVideoRewarded().Post();
+        new VelmoLogLevelStart { level = 7 }.Post();
+        host.Run(seconds: 1);
+
+        Assert.All(keys, key => Assert.Equal(int.MaxValue, Prefs.GetInt(key)));
+        Assert.Contains($"start_count={int.MaxValue}", Assert.Single(host.Events("level_start")));
+        Assert.Contains($"rwd_count='{int.MaxValue}'", host.Records("userProperty"));
+    }
+
+    [Fact]
     public void Without_a_back_end_direct_events_are_refused_and_the_newest_thousand_typed_ones_wait()
     {
         using var host = new SdkHost();

@@ -48,14 +48,15 @@ internal static class Playthrough
         player.PlayUntil(() => Sight.Level?.currentLevel == level && Sight.IsRoomInView, "the room");
         var room = Sight.Level!.CurrentZoom;
         var clock = TimeManager.Instance;
-        var coins = DataManager.Record.coin;
+        var (coins, wins) = (DataManager.Record.coin, PopupWin.WinsPaid);
         empty?.Invoke();
 
         player.PlayUntil(() => Sight.Level is { State: EGameplayState.Win } && Sight.IsRoomInView, "the win");
         PlaytestFailure.Unless(room.CheckWin() && room.CheckCompletePhase1(), "it was won unfinished");
         finished?.Invoke();
 
-        player.PlayUntil(() => DataManager.Record.coin > coins, "the reward");
+        // By the payment, not the balance: coins at their limit can't rise.
+        player.PlayUntil(() => PopupWin.WinsPaid > wins, "the reward");
         PlaytestFailure.Unless(DataManager.Record.level > level, "the next level stayed locked");
         return $"level {level,2}: {room.Items.Count,2} items and {room.Wastes.Count} waste in {clock.GetPlayTime(),3:0} of "
             + $"{clock.totalTime:0} s, {DataManager.Record.coin - coins} coins";

@@ -51,10 +51,20 @@ public sealed class PopupBooster : LevelPopup
         SoundManager.Instance.PlaySound(KeySound.ButtonOpen);
     }
 
-    protected override void OnLateUpdate() => btnUseCoin.Interactable = Record.coin >= _cost;
+    // A stock at its limit takes no more, so none is sold into it, for coins or for a video.
+    protected override void OnLateUpdate()
+    {
+        btnUseFree.Interactable = Record.HasRoomForBooster(_type);
+        btnUseCoin.Interactable = btnUseFree.Interactable && Record.coin >= _cost;
+    }
 
     private void OnUseCoin()
     {
+        if (!Record.HasRoomForBooster(_type) || Record.coin < _cost)
+        {
+            return;
+        }
+
         Record.AddCoin(-_cost);
         Grant(_type);
         LogSpendVirtualCurrency(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, Coin, Coin, _cost, $"booster {_type}");

@@ -33,7 +33,7 @@ public sealed class PopupBroken : ResultPopup
     protected override void OnOpened()
     {
         base.OnOpened();
-        numLoss = ++Losses;
+        numLoss = Losses = Counts.Add(Losses, 1);
     }
 
     private void Retry()

@@ -12,6 +12,8 @@ public sealed partial class PopupWin : ResultPopup
     /// <summary>The multiplier in each fifth of the arrow's swing.</summary>
     private static readonly (float Below, int Times)[] Zones = [(0.2f, 2), (0.4f, 3), (0.6f, 5), (0.8f, 3), (float.MaxValue, 2)];
 
+    private static readonly PerLaunch<int> Payouts = new();
+
     public Button btnCoin = null!;
     public NumberLabel textCoin = null!;
     public Button btnAds = null!;
@@ -30,6 +32,9 @@ public sealed partial class PopupWin : ResultPopup
 
     /// <summary>The reward that has been taken and is still being counted up.</summary>
     private int _owed;
+
+    /// <summary>How many wins have been paid for in this launch: also those that a balance at its limit could not show.</summary>
+    public static int WinsPaid => Payouts.Value;
 
     public override PopupFit? Fit => new(0.8f, 350);
 
@@ -135,6 +140,7 @@ public sealed partial class PopupWin : ResultPopup
         if (coins > 0)
         {
             Record.AddCoin(coins);
+            Payouts.Value = Counts.Add(Payouts.Value, 1);
             LogEarnVirtualCurrency(Gameplay.currentLevel, FinalPhase, Coin, Coin, coins, Placement);
         }
     }

@@ -61,8 +61,8 @@ public class VelmoBoosterService : BoosterService, IServiceInitialize
     public override bool BuyBooster(GameResource booster, int quantity)
     {
         var config = RequireConfig(booster);
-        var (currency, cost) = (config.priceCurrency, quantity * config.price);
-        if (!Inventory.CanReduce(currency, cost))
+        var (currency, cost) = (config.priceCurrency, Counts.Times(quantity, config.price));
+        if (!Inventory.CanReduce(currency, cost) || !Counts.HasRoomFor(Inventory.GetResource(booster), quantity))
         {
             return false;
         }

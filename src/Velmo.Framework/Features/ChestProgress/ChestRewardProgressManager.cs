@@ -37,9 +37,10 @@ public class ChestRewardProgressManager : StoredFeature<ChestRewardProgressConfi
             return;
         }
 
-        if (++data.currentProgress >= chest.levelRequired)
+        data.currentProgress = Counts.Add(data.currentProgress, 1);
+        if (data.currentProgress >= chest.levelRequired)
         {
-            data.currentChestIndex++;
+            data.currentChestIndex = Counts.Add(data.currentChestIndex, 1);
             data.currentProgress = 0;
             inventory.Required.AddReward(
                 chest.reward, new() { spendType = "feature", spendId = "chest_progress" }, notify: false);

@@ -56,9 +56,13 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
         {
             RestartStreak(0);
         }
-        else if (days == 1 && ++data.currentStreak > configs.MaxDay)
+        else if (days == 1)
         {
-            RestartStreak(1);
+            data.currentStreak = Counts.Add(data.currentStreak, 1);
+            if (data.currentStreak > configs.MaxDay)
+            {
+                RestartStreak(1);
+            }
         }
 
         data.lastTimeLogin = now;

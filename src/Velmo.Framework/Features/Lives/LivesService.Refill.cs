@@ -49,7 +49,7 @@ public partial class LivesService
     /// <summary>Grants a life, and leaves the wait for the next one as it is.</summary>
     public void RefillOneLive()
     {
-        SetLives(Lives + 1);
+        SetLives(Lives + 1L);
         if (IsFull)
         {
             StopCountRefill();
@@ -147,7 +147,7 @@ public partial class LivesService
         else
         {
             // The count can't go on without the time, but the life just granted must not be granted again at the next start.
-            SetLives(Lives + 1);
+            SetLives(Lives + 1L);
             timeStartCountRefill.Value = IsFull ? NoCount : timeStartCountRefill.Value + timeRefillLive;
         }
 

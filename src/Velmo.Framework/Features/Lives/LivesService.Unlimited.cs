@@ -29,7 +29,7 @@ public partial class LivesService
             return;
         }
 
-        timeFinishUnlimited.Value = from + seconds;
+        timeFinishUnlimited.Value = Counts.Add(from, seconds);
         isUnlimitedLive.BoolValue = true;
         CheckUnlimited();
         onLivesUpdate?.Invoke();

@@ -44,6 +44,12 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
     /// <summary>Catches up with what happened while the application was closed.</summary>
     public virtual void SetupOnStart()
     {
+        if (Lives < 0)
+        {
+            // Fewer than none, in a damaged save, are none: each life that comes back must count.
+            SetLives(0);
+        }
+
         timeFinishUnlimited = new("TimeFinishUnlimitedLive");
         timeStartCountRefill = new("TimeStartCountRefill");
         timeRefillLive = ReadRefillTime();
@@ -65,7 +71,8 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
             return;
         }
 
-        inventoryService.Required.ReduceResource(GameResource.Lives, quantity);
+        // Lives never go below none: a life taken from none would then make a refill cost more than one from none.
+        inventoryService.Required.ReduceResource(GameResource.Lives, Math.Clamp(quantity, 0, Math.Max(Lives, 0)));
         if (refillRoutine is not { IsRunning: true })
         {
             ResumeOrStartCount();
@@ -74,10 +81,12 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
         onLivesUpdate?.Invoke();
     }
 
-    /// <summary>The price of the lives that are missing.</summary>
-    public int GetRefillPrice() => config.maxLives == 0 ? 0 : config.refillPrice / config.maxLives * (config.maxLives - Lives);
+    /// <summary>The price of the lives that are missing: never more than a refill from none, nor less than nothing.</summary>
+    public int GetRefillPrice() => config.maxLives <= 0 ? 0 : config.refillPrice / config.maxLives * MissingLives;
 
     public virtual bool CanRefillFree() => refillFreeCount.Value < VelmoSDKAdapter.GetRemoteInt("refill_free", config.refillFree);
+
+    private int MissingLives => (int)Math.Clamp(config.maxLives - (long)Lives, 0, config.maxLives);
 
     private static Routine AfterRealSeconds(float seconds, Action action)
     {

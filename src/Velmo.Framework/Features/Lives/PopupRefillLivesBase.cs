@@ -88,7 +88,7 @@ public class PopupRefillLivesBase : Panel
     public virtual void RefillFree()
     {
         Lives.RefillFullLive(new() { spendId = "free", spendType = "free" });
-        Lives.refillFreeCount.Value++;
+        Lives.refillFreeCount.Add(1);
         CheckLive();
     }
 

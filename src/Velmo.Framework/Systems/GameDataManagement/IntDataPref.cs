@@ -30,6 +30,10 @@ public sealed class IntDataPref(string name)
         }
     }
 
+    /// <summary>Adds to the saved count, which stops at the limits of an int rather than wrapping round.</summary>
+    /// <returns>The new count.</returns>
+    public int Add(int change) => Value = Counts.Add(Value, change);
+
     public bool BoolValue
     {
         get => Value != 0;

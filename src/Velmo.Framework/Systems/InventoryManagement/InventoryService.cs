@@ -17,6 +17,7 @@ public abstract class InventoryService : VelmoServiceSo
     /// <summary>The amount that counters should show.</summary>
     public abstract int GetResourceView(GameResource resource);
 
+    /// <summary>An amount stops at the limits of an int rather than wrapping round.</summary>
     /// <param name="logData">Without it, analytics is not told.</param>
     /// <param name="notify">While false, counters keep the old amount until <see cref="NotiUpdateResource"/>.</param>
     /// <returns>The new amount.</returns>

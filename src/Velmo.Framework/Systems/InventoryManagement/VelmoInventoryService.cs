@@ -20,7 +20,7 @@ public class VelmoInventoryService : InventoryService
 
     public override int AddResource(GameResource resource, int value, EarnResourceLogData? logData = null, bool notify = true)
     {
-        var amount = Change(resource, value, notify);
+        var amount = Change(resource, Counts.Add(GetResource(resource), value), notify);
         if (logData is not null)
         {
             EventBus<EarnResourceEvent>.Raise(new(resource, value, logData));
@@ -31,7 +31,7 @@ public class VelmoInventoryService : InventoryService
 
     public override int ReduceResource(GameResource resource, int value, SpendResourceLogData? logData = null, bool notify = true)
     {
-        var amount = Change(resource, -value, notify);
+        var amount = Change(resource, Counts.Subtract(GetResource(resource), value), notify);
         if (logData is not null)
         {
             EventBus<SpendResourceEvent>.Raise(new(resource, value, logData));
@@ -72,10 +72,10 @@ public class VelmoInventoryService : InventoryService
         RaiseResourceUpdate(resource);
     }
 
-    private int Change(GameResource resource, int difference, bool notify)
+    private int Change(GameResource resource, int after, bool notify)
     {
         var before = GetResource(resource);
-        var after = SetResource(resource, before + difference);
+        SetResource(resource, after);
         if (notify)
         {
             NotiUpdateResource(resource);

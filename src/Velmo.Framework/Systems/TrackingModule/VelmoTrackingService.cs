@@ -69,7 +69,7 @@ public class VelmoTrackingService : TrackingService, IServiceInitialize
 
     public override void LogShowAds()
     {
-        var count = ++adsShown.Value;
+        var count = adsShown.Add(1);
         if (count == 1)
         {
             Send("paid_ad_impression");
@@ -82,12 +82,12 @@ public class VelmoTrackingService : TrackingService, IServiceInitialize
 
     public override void LogShowRewardAds()
     {
-        LogVideoMilestone(++rewardedShown.Value);
+        LogVideoMilestone(rewardedShown.Add(1));
         LogShowAds();
     }
 
     // Dashboards rely on interstitials sharing the event names of rewarded videos.
-    public override void LogShowInterAds() => LogVideoMilestone(++interstitialsShown.Value);
+    public override void LogShowInterAds() => LogVideoMilestone(interstitialsShown.Add(1));
 
     public override void LogLevelComplete(int level) => Send(Invariant($"complete_level_{level:D3}"));
 

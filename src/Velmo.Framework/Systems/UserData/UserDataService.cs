@@ -13,7 +13,7 @@ public sealed class UserDataService : VelmoServiceSo, IServiceInitialize
 
     public void SaveLevel(int level, GameMode gameMode = GameMode.Classic) => dataService.Required.SetInt(KeyOf(gameMode), level);
 
-    public void LevelUp(GameMode gameMode = GameMode.Classic) => SaveLevel(GetLevel(gameMode) + 1, gameMode);
+    public void LevelUp(GameMode gameMode = GameMode.Classic) => SaveLevel(Counts.Add(GetLevel(gameMode), 1), gameMode);
 
     public void OnLevelEnded(LevelEndedEvent ended)
     {

@@ -37,7 +37,7 @@ public sealed class VelmoLogVideoRewarded : VelmoLogBasicMode
 
     public override List<LogParameter> GetParameters()
     {
-        var count = ++new PlayerPrefInt("VELMO_RWD_COUNT").Value;
+        var count = new PlayerPrefInt("VELMO_RWD_COUNT").Add(1);
         Backends.Analytics.SetUserProperty(nameof(UserPropertyName.rwd_count), count.ToInvariant());
         return
         [

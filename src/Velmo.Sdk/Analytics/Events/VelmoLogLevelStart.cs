@@ -33,7 +33,7 @@ public sealed class VelmoLogLevelStart : VelmoLogLevelStartEndBase
 
         if (start_level_type == StartLevelType.New)
         {
-            logDict[level]++;
+            logDict[level] = Counts.Add(logDict[level], 1);
             logDict.Save();
         }
 

@@ -16,13 +16,13 @@ public static class VelmoLogRecursive
 
     public static void LogInterstitial()
     {
-        var count = ++new PlayerPrefInt("count_interstitial_showed").Value;
+        var count = new PlayerPrefInt("count_interstitial_showed").Add(1);
         Interstitials.Value.Reach(count, $"show_interstitial_times_{count:D4}");
     }
 
     public static void LogPaidAd()
     {
-        var count = ++new PlayerPrefInt("count_paid_ad_showed").Value;
+        var count = new PlayerPrefInt("count_paid_ad_showed").Add(1);
         PaidAds.Value.Reach(count, $"paid_ad_impression_{count:D6}");
     }
 

@@ -64,7 +64,7 @@ public sealed class ServicesTestPanel : KernelLoadedView
 
     public void UpdateCoin(int value) => textCoin.Text = value.ToInvariant();
 
-    public void GetReward() => coin.Value += RewardCoins;
+    public void GetReward() => coin.Add(RewardCoins);
 
     protected override void OnStart()
     {
