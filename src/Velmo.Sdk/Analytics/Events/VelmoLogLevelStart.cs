@@ -1,3 +1,4 @@
+using Velmo.Engine;
 using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
