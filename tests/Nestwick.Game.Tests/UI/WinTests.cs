@@ -78,6 +78,9 @@ public sealed class WinTests
         Assert.Equal((3, coins + 40), (game.Record.level, game.Record.coin));
         Assert.True(game.Home.listButon[2].objNext.IsActive);
         Assert.Equal(comesBack ? 1 : 0, game.Events("earn_virtual_currency").Count);
+
+        game.Restart();
+        Assert.Equal(coins + 40, game.Record.coin);
     }
 
     [Theory]
