@@ -32,7 +32,12 @@ public sealed class DataManager : Singleton<DataManager>
     /// <summary>Nothing until <see cref="LoadPlayerData"/> has run.</summary>
     public PlayerData? PlayerData { get; private set; }
 
-    public void LoadPlayerData() => PlayerData = PlayerData.Load();
+    /// <summary>Loads the record, and pays the reward of a room that was won just before the game was last closed.</summary>
+    public void LoadPlayerData()
+    {
+        PlayerData = PlayerData.Load();
+        OwedReward.Settle(PlayerData);
+    }
 
     /// <summary>Whether the saved version was another than this one. It is this one afterwards.</summary>
     public bool CheckNewVersion()

@@ -1,6 +1,6 @@
 namespace Nestwick;
 
-/// <summary>The looks of what the effect camera shows.</summary>
+/// <summary>The looks of what the effect camera shows, and of the coins that the overlay camera shows.</summary>
 internal static class EffectTemplates
 {
     private const int PraiseCount = 5;
@@ -9,7 +9,9 @@ internal static class EffectTemplates
 
     public static Template Star { get; } = new(() => Flier("Star", "icons/star", size: 1.9f, order: 20).SceneObject);
 
-    public static Template Coin { get; } = new(() => Flier("Coin", "icons/coin", size: 0.7f, order: 20).SceneObject);
+    /// <summary>It flies from a popup to a counter, so it is drawn over the panels.</summary>
+    public static Template Coin { get; } =
+        new(() => Flier("Coin", "icons/coin", size: 0.7f, order: 20, Layer.Overlay).SceneObject);
 
     public static Template<CompleteText> Praise { get; } = new(() =>
     {
@@ -65,11 +67,11 @@ internal static class EffectTemplates
     });
 
     /// <summary>An object whose child shows a picture, so that the object's own scale is free to be animated.</summary>
-    private static Transform Flier(string name, string? picture, float size, int order)
+    private static Transform Flier(string name, string? picture, float size, int order, Layer layer = Layer.Effects)
     {
         var root = new SceneObject(name).Transform;
         var look = root.AddSprite("Picture", picture is null ? null : Art.Get(picture), order);
-        (look.Layer, look.Transform.LocalScale) = (Layer.Effects, new Vector3(size));
+        (look.Layer, look.Transform.LocalScale) = (layer, new Vector3(size));
         return root;
     }
 

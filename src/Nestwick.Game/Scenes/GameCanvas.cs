@@ -3,6 +3,9 @@ namespace Nestwick;
 /// <summary>The game's canvases, and the order in which they lie over one another.</summary>
 internal static class GameCanvas
 {
+    /// <summary>The level's own panel lies apart, under the room's effects, which lie under every other panel.</summary>
+    public const int Hud = 8;
+
     public const int Panels = 10;
     public const int Cheats = 25;
     public const int Notifications = 30;

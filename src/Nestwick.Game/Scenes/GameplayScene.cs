@@ -5,7 +5,11 @@ public static class GameplayScene
 {
     public const string Path = "Scenes/Gameplay";
 
-    private const int EffectCameraOrder = 50;
+    /// <summary>The room's bursts, stars and praise: over the room, its frost and the HUD, and under every other panel.</summary>
+    private const int EffectCameraOrder = GameCanvas.Hud + 1;
+
+    /// <summary>Over the panels: the coins that a popup sends to a counter.</summary>
+    private const int OverlayCameraOrder = 50;
 
     /// <summary>In world units, with its walls and a little air.</summary>
     private const float RoomWidth = 7;
@@ -30,6 +34,8 @@ public static class GameplayScene
         {
             mainCamera = camera,
             cameraEffect = new SceneObject("Effect Camera").Add(new Camera { Layer = Layer.Effects, Order = EffectCameraOrder }),
+            cameraOverlay =
+                new SceneObject("Overlay Camera").Add(new Camera { Layer = Layer.Overlay, Order = OverlayCameraOrder }),
             starTemplate = EffectTemplates.Star,
             coinTemplate = EffectTemplates.Coin,
             completeParticleTemplate = EffectTemplates.Burst,

@@ -49,4 +49,7 @@ public enum Layer
 {
     World,
     Effects,
+
+    /// <summary>For a camera over the canvases: what moves from one panel to another must not pass under either.</summary>
+    Overlay,
 }

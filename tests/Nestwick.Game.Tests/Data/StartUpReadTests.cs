@@ -28,17 +28,20 @@ public sealed class StartUpReadTests
             ["PreLevel"] = "2",
             ["SoundVolume"] = "0",
             ["Vibrate"] = "off",
+            [OwedReward.Key] = "40",
         }));
 
         game.Open<PanelInGame>(game.Home.listButon[1].btn);
         game.BeginPlay();
         game.Place(game.Room.UnplacedItems[0]);
 
-        Assert.Equal((1, 1), (game.Record.completeLevel, DataManager.Version));
+        Assert.Equal((1, 1, 100), (game.Record.completeLevel, DataManager.Version, game.Record.coin));
         Assert.Equal(2, GameplayManager.PreLevel);
         Assert.Equal(SoundManager.DefaultVibration, game.Vibrations[^1]);
         var missing = game.LogLines.Where(line => line.Contains("so it is read as absent")).Order(StringComparer.Ordinal);
-        Assert.Equal(["PreLevel", "SoundVolume", "VERSION_KEY", "Vibrate"], missing.Select(line => line.Split('"')[1]));
+        Assert.Equal(
+            ["OWED_COIN", "PreLevel", "SoundVolume", "VERSION_KEY", "Vibrate"],
+            missing.Select(line => line.Split('"')[1]));
     }
 
     /// <summary>Leaves a preference file that holds only these texts, as an older or damaged install would.</summary>

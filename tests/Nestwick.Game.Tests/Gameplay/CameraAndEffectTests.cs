@@ -58,6 +58,35 @@ public sealed class CameraAndEffectTests
     }
 
     [Fact]
+    public void A_hint_that_lands_as_the_pause_menu_opens_celebrates_under_the_menu()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1, 2));
+        game.Unpack();
+        game.Unpack();
+        game.UseBooster(EBoosterType.Hint);
+        game.RunUntil(() => game.Room.GetProcessValue().Placed == 1, withinSeconds: 5);
+
+        game.Tap(game.Hud.btnPause);
+        game.Run(0.5);
+
+        var card = game.Panel<PopupSettings>().card.ScreenRect;
+        var landing = game.Room.Items.Single(item => item.IsComplete);
+        Assert.True(card.Contains(ScriptedInput.ScreenPointOf(landing)), "The place lies outside the card.");
+        Assert.Equal(0, PixelsThatEffectsChange(game, card));
+    }
+
+    [Fact]
+    public void The_coins_of_a_reward_fly_over_its_card()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1));
+        var win = game.Win();
+        game.Tap(win.btnCoin);
+        game.Run(0.6);
+
+        Assert.InRange(PixelsThatEffectsChange(game, win.card.ScreenRect), 50, int.MaxValue);
+    }
+
+    [Fact]
     public void Ten_coins_arrive_and_leave_nothing_behind()
     {
         using var game = Playing(2);
@@ -90,5 +119,25 @@ public sealed class CameraAndEffectTests
 
         // Once a second the ads count the time played, and once that count is saved.
         Assert.InRange(allocating, 0, 2);
+    }
+
+    /// <summary>How many pixels of a popup's card look otherwise without the effects, in one and the same frame.</summary>
+    private static int PixelsThatEffectsChange(GameHost game, Rect card)
+    {
+        const float Scale = 0.25f;
+
+        // The card's rounded corners let the dimmed room show through.
+        var area = card.Inset(Insets.All(64));
+        using var with = game.Photograph(Scale);
+        foreach (var effect in Scenes.FindAll<Renderer>().Where(renderer => renderer.Layer != Layer.World).ToList())
+        {
+            effect.SceneObject.SetActive(false);
+        }
+
+        using var without = game.Photograph(Scale);
+        var (left, top) = ((int)(area.Min.X * Scale), (int)((Screen.Height - area.Max.Y) * Scale));
+        return Enumerable.Range(left, (int)(area.Width * Scale))
+            .SelectMany(x => Enumerable.Range(top, (int)(area.Height * Scale)).Select(y => (x, y)))
+            .Count(pixel => with.GetPixel(pixel.x, pixel.y) != without.GetPixel(pixel.x, pixel.y));
     }
 }

@@ -160,7 +160,7 @@ public sealed class LevelFlowTests
     [InlineData(0.3)]
     [InlineData(1.2)]
     [InlineData(2.5)]
-    public void A_restart_calls_off_an_ending_that_is_under_way(double secondsIntoTheEnding)
+    public void A_restart_calls_off_an_ending_that_is_under_way_but_not_its_win(double secondsIntoTheEnding)
     {
         using var game = ReadyIn(TwoItems with { Spots = 0 });
         game.Furnish();
@@ -170,7 +170,7 @@ public sealed class LevelFlowTests
         game.Run(4);
         game.Unpack();
 
-        Assert.Equal((EGameplayState.Play, 0, 2), (game.Gameplay.State, OpenCount<PopupWin>(), DataManager.Record.level));
+        Assert.Equal((EGameplayState.Play, 0, 3), (game.Gameplay.State, OpenCount<PopupWin>(), DataManager.Record.level));
     }
 
     [Fact]

@@ -45,6 +45,45 @@ public sealed class WinTests
     }
 
     [Theory]
+    [InlineData("camera leaning in", false)]
+    [InlineData("camera leaning in", true)]
+    [InlineData("decorate asked", false)]
+    [InlineData("decorate asked", true)]
+    [InlineData("decorating", false)]
+    [InlineData("decorating", true)]
+    [InlineData("closing story", false)]
+    [InlineData("closing story", true)]
+    [InlineData("reward", false)]
+    [InlineData("reward", true)]
+    public void A_full_room_is_won_once_whenever_the_game_is_closed_or_put_away_before_its_reward(string moment, bool comesBack)
+    {
+        using var game = ReadyIn(new TestRoom(0, 1) { Spots = 1 }, level: 2);
+        SOManager.Require<NestwickSO>().GetStory(2).Add(new StoryData { isBefore = false, content = "All done." });
+        var coins = game.Record.coin;
+        game.Place(game.Unpack());
+        game.Place(game.Unpack());
+        ReachWhileTheRoomIsFull(game, moment);
+
+        // Saved already, so that a game killed now, with no pause to save it, keeps the win too.
+        Assert.Equal((3, 40), (PlayerData.Load().level, OwedReward.Coins));
+        if (comesBack)
+        {
+            game.Launch.Presence.SetMinimised(true);
+            game.Launch.Presence.SetMinimised(false);
+            GoOnToTheReward(game, moment);
+            game.Open<PopupComplete>(game.Panel<PopupWin>().btnCoin);
+        }
+
+        game.Restart();
+        Assert.Equal((3, coins + 40), (game.Record.level, game.Record.coin));
+        Assert.True(game.Home.listButon[2].objNext.IsActive);
+        Assert.Equal(comesBack ? 1 : 0, game.Events("earn_virtual_currency").Count);
+
+        game.Restart();
+        Assert.Equal(coins + 40, game.Record.coin);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_reward_is_paid_once_when_the_player_leaves_while_it_is_counted_up(bool comesBack)
@@ -125,6 +164,56 @@ public sealed class WinTests
 
         Assert.Equal((1, 2), (starts, game.Gameplay.currentLevel));
         Assert.False(game.IsOpen<PopupComplete>());
+    }
+
+    /// <summary>Takes a room that the player has just filled on to a moment before its reward is paid.</summary>
+    private static void ReachWhileTheRoomIsFull(GameHost game, string moment)
+    {
+        switch (moment)
+        {
+            case "camera leaning in":
+                Assert.True(CameraController.Main.IsMoving);
+                break;
+            case "decorate asked":
+                game.WaitFor<PopupRenovate>();
+                break;
+            case "decorating":
+                game.Tap(game.WaitFor<PopupRenovate>().btnYes);
+                game.Run(0.5);
+                game.Tap(MiddleOf(game.Room.selectors[0]));
+                game.WaitFor<UIDecorateSelector>();
+                break;
+            case "closing story":
+                game.Tap(game.WaitFor<PopupRenovate>().btnNo);
+                game.RunUntil(() => game.IsTellingStory, withinSeconds: 2);
+                break;
+            default:
+                game.Tap(game.WaitFor<PopupRenovate>().btnNo);
+                game.WaitForReward();
+                break;
+        }
+    }
+
+    /// <summary>Goes on from that moment as a player would, as far as the reward.</summary>
+    private static void GoOnToTheReward(GameHost game, string moment)
+    {
+        switch (moment)
+        {
+            case "camera leaning in":
+            case "decorate asked":
+                game.Tap(game.WaitFor<PopupRenovate>().btnNo);
+                game.WaitForReward();
+                break;
+            case "decorating":
+                var picker = game.Panel<UIDecorateSelector>();
+                game.Tap(picker.btnsSelectItem[0].button);
+                game.Tap(picker.btnClose[0]);
+                game.WaitForReward();
+                break;
+            case "closing story":
+                game.WaitForReward();
+                break;
+        }
     }
 
     [Fact]

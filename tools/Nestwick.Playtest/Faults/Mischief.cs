@@ -159,10 +159,14 @@ internal sealed class Mischief
     {
         var before = Sight.Record;
         session.Host.Relaunch();
+
+        // A room won before the game closed, whose reward was not paid, has it paid by the next launch.
+        var owed = OwedReward.Coins;
         NestwickApp.Start();
         if (before is not null)
         {
             Hand.WaitUntil(() => Sight.Record is not null, "the home screen");
+            before.coin = int.CreateSaturating((long)before.coin + owed);
             var left = JsonConvert.SerializeObject(before);
             var found = JsonConvert.SerializeObject(Sight.Record);
             PlaytestFailure.Unless(left == found, $"a relaunch turned {left} into {found}");

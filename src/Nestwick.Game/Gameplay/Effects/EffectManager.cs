@@ -1,6 +1,9 @@
 namespace Nestwick;
 
-/// <summary>Plays the game's feedback. Bursts, stars and coins have their own camera, over the room and the panels.</summary>
+/// <summary>
+/// Plays the game's feedback. What celebrates the room, its bursts, stars and praise, has a camera of its own over the room
+/// and under every panel, so that no popup is drawn over; the coins that a popup pays fly over the panels, on another.
+/// </summary>
 public sealed partial class EffectManager : Singleton<EffectManager>
 {
     /// <summary>The burst's emitter whose rate follows the size of the item.</summary>
@@ -14,6 +17,9 @@ public sealed partial class EffectManager : Singleton<EffectManager>
 
     public Camera mainCamera = null!;
     public Camera cameraEffect = null!;
+
+    /// <summary>Shows, over the panels, what flies between them. It sees the world as <see cref="cameraEffect"/> does.</summary>
+    public Camera cameraOverlay = null!;
     public Template starTemplate = null!;
 
     /// <summary>The size of a star once it has grown.</summary>
@@ -97,7 +103,7 @@ public sealed partial class EffectManager : Singleton<EffectManager>
     /// <param name="onEachArrival">Runs once for every coin.</param>
     public void PlayReceiveCoin(Vector3 start, Vector3 target, Action? onEachArrival = null)
     {
-        var (from, to) = (ToEffectView(start), ToEffectView(target));
+        var (from, to) = (ToView(cameraOverlay, start), ToView(cameraOverlay, target));
         for (var i = 0; i < CoinCount; i++)
         {
             var coin = Spawn(coinTemplate, from);
@@ -139,6 +145,8 @@ public sealed partial class EffectManager : Singleton<EffectManager>
 
     private static void DestroyAfter(float seconds, SceneObject effect) => effect.After(seconds, effect.Destroy).InRealTime();
 
-    private Vector3 ToEffectView(Vector3 inRoom) =>
-        new(cameraEffect.ScreenToWorld(mainCamera.WorldToScreen(inRoom.XY)), inRoom.Z);
+    private Vector3 ToEffectView(Vector3 inRoom) => ToView(cameraEffect, inRoom);
+
+    private Vector3 ToView(Camera effects, Vector3 inRoom) =>
+        new(effects.ScreenToWorld(mainCamera.WorldToScreen(inRoom.XY)), inRoom.Z);
 }

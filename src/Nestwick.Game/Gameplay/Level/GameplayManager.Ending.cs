@@ -8,7 +8,7 @@ public sealed partial class GameplayManager
     /// <summary>The furnishing is over: the clock never runs again, and the question has come or is coming.</summary>
     private bool _isFurnished;
 
-    /// <summary>This win has moved the frontier on.</summary>
+    /// <summary>This win has moved the frontier on, from the moment the room was full.</summary>
     private bool _hasUnlockedLevel;
 
     public void CheckWin()
@@ -28,6 +28,7 @@ public sealed partial class GameplayManager
         }
 
         _isFurnished = true;
+        KeepWin();
         TimeManager.Instance.SetPauseTime(true);
         PutBoostersAway();
         PanelManager.Instance.ClosePanel<BlackOverlay>();
@@ -96,25 +97,15 @@ public sealed partial class GameplayManager
         _reporter.ReportEnd(state, (int)TimeManager.Instance.GetPlayTime());
     }
 
-    /// <summary>Pulls back from the finished room, unlocks the next level and offers the reward.</summary>
+    /// <summary>Pulls back from the finished room and offers the reward, saying whether the win opened the next level.</summary>
     public void OnWinPopup()
     {
         PlayJingle(KeySound.Win);
         CameraController.Main.EffectEndWin(() =>
         {
-            UnlockNextLevel();
             Log.Warning("OpenPopupWin");
             PanelManager.Instance.OpenPanel<PopupWin>(new UIData().Add(PopupComplete.UNLOCK_LEVEL_KEY, _hasUnlockedLevel));
         });
-    }
-
-    // A player who quits during the closing story has won all the same.
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused && State == EGameplayState.Win)
-        {
-            UnlockNextLevel();
-        }
     }
 
     private static void PutBoostersAway()
@@ -129,14 +120,19 @@ public sealed partial class GameplayManager
         SoundManager.Instance.PlaySound(jingle);
     }
 
-    private void UnlockNextLevel()
+    // The room is won the moment it is full. Whatever ends the game from here on, before the reward is paid or while it is,
+    // the next launch finds the next level open and the reward paid: it is saved now, once, and in one save.
+    private void KeepWin()
     {
         var record = DataManager.Record;
-        if (currentLevel == record.level)
+        _hasUnlockedLevel = currentLevel == record.level;
+        if (_hasUnlockedLevel)
         {
-            (record.level, _hasUnlockedLevel) = (currentLevel + 1, true);
-            record.Save();
+            record.level = currentLevel + 1;
         }
+
+        OwedReward.Owe(PopupWin.BaseCoin);
+        record.Save();
     }
 
     private void OfferDecoration()

@@ -56,7 +56,8 @@ public sealed partial class GameplayManager
 
     /// <summary>
     /// Whether the room under <paramref name="holder"/> is finished, whether before the popup came or while it lay there. A
-    /// player who then asks to leave must not leave the win behind: once earned, it is counted, told and paid first.
+    /// player who then asks to leave must not leave the win behind: it was counted when the room filled, and is told and paid
+    /// first.
     /// </summary>
     public bool IsWonUnder(object holder) => _isFurnished && holders.Contains(holder);
 

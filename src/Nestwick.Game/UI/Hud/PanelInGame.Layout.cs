@@ -28,7 +28,7 @@ public sealed partial class PanelInGame
             hud.btnZoomIn = SideButton(Icons.ZoomIn, row: 0),
             hud.btnZoomOut = SideButton(Icons.ZoomOut, row: 0),
             hud.btnMode = SideButton(Icons.Brush, row: 1).Hidden(),
-            hud.bottom).Attach(hud);
+            hud.bottom).With(new Canvas { Order = GameCanvas.Hud, Camera = Camera.Main }).Attach(hud);
     }
 
     private static Button SideButton(Sprite icon, int row) =>

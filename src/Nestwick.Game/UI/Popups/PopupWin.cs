@@ -5,7 +5,8 @@ namespace Nestwick;
 /// <summary>Pays for a won level: a few coins, or as many times that as a swinging arrow shows for watching a video.</summary>
 public sealed partial class PopupWin : ResultPopup
 {
-    private const int BaseCoin = 40;
+    /// <summary>The plain reward, which a won room is owed until the player takes it or another.</summary>
+    public const int BaseCoin = 40;
     private const string Placement = "win";
     private const int FinalPhase = 3;
 
@@ -124,6 +125,8 @@ public sealed partial class PopupWin : ResultPopup
         _isMoving = btnCoin.Interactable = btnAds.Interactable = false;
         EffectManager.Instance.PlayReceiveCoin(from.Transform.Position, iconPlayerCoin.Transform.Position);
         _owed = coins;
+        OwedReward.Owe(coins);
+        Prefs.Save();
         long before = Record.coin;
         this.TweenValue(0, coins, 1, counted => textPlayerCoin.Show(int.CreateSaturating(before + (int)counted)), Ease.OutCubic)
             .Delay(1.5f)
@@ -139,7 +142,7 @@ public sealed partial class PopupWin : ResultPopup
         (var coins, _owed) = (_owed, 0);
         if (coins > 0)
         {
-            Record.AddCoin(coins);
+            OwedReward.PayInto(Record, coins);
             Payouts.Value = Counts.Add(Payouts.Value, 1);
             LogEarnVirtualCurrency(Gameplay.currentLevel, FinalPhase, Coin, Coin, coins, Placement);
         }
