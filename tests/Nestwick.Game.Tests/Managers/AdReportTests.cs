@@ -27,4 +27,21 @@ public sealed class AdReportTests
         Assert.Equal(1, Clock.Scale);
         Assert.Equal(left - 2, game.TimeLeft, tolerance: 0.1);
     }
+
+    [Fact]
+    public void A_video_loaded_before_the_level_moved_the_player_to_another_ad_unit_can_still_be_watched()
+    {
+        const string units = """{ "data": [{ "key": 0, "value": "house-rewarded" }, { "key": 3, "value": "rewarded-from-three" }] }""";
+        using var game = Playing(level: 3, GameSetup.WithInterstitials with
+        {
+            Remote = $$"""{ "by_level_condition_max_rewarded_id": {{units}} }""",
+        });
+
+        game.Tap(game.Lose().btnUseFree);
+        game.WatchAd();
+        game.RunUntil(GameAds.Service.IsVideoAdsReady, withinSeconds: 3);
+
+        Assert.Null(game.Notification);
+        Assert.Equal(EGameplayState.Play, game.Gameplay.State);
+    }
 }

@@ -81,6 +81,29 @@ public sealed class MediationAdapterTests
         Assert.Single(host.Mediation.Rectangle.Requests);
     }
 
+    // The ads loaded under the ids of the last level are shown, and those of the new level come after them.
+    [Fact]
+    public void Every_full_screen_format_stays_supplied_when_the_level_moves_the_player_to_other_ad_units()
+    {
+        static string Table(string format) => $"by_level_condition_max_{format}_id: {{ data: [{{ key: 2, value: '{format}-2' }}] }}";
+        using var host = new AdsHost($"show_app_open_ads: true, {Table("interstitial")}, {Table("rewarded")}, {Table("open")}");
+        Func<bool>[] formats = [host.Ads.IsInterstitialAdsReady, host.Ads.IsVideoAdsReady, host.Ads.IsAppOpenAdsReady];
+        Action[] shows = [() => host.RequestInterstitial(), host.RequestVideo, host.Ads.ShowAppOpenAds];
+        Assert.All(formats, isReady => Assert.True(isReady()));
+
+        FireBaseController.UserPropertyLevel = 2;
+        Assert.All(formats, isReady => Assert.True(isReady()));
+        foreach (var show in shows)
+        {
+            show();
+            host.WatchAd();
+        }
+
+        host.Run(3);
+        Assert.All(formats, isReady => Assert.True(isReady()));
+        Assert.Equal((1, 1), (host.Continuations, host.Rewards));
+    }
+
     [Fact]
     public void App_open_ads_wait_for_the_launch_that_remote_configuration_names()
     {

@@ -16,9 +16,19 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     // The show that was asked for and that has not ended yet, if any.
     private int outstandingShow;
 
+    // The id may change with the player's level or remote configuration, and the ad loaded under the old one is still good.
+    private string? loadedId;
+
     public bool IsReady => ReadyId is not null;
 
-    private string? ReadyId => Id is { Length: > 0 } id && Source.IsReady(id) ? id : null;
+    // A format whose id has become empty is switched off, whatever is still loaded.
+    private string? ReadyId => Id switch
+    {
+        "" => null,
+        var id when Source.IsReady(id) => id,
+        _ when loadedId is { Length: > 0 } old && Source.IsReady(old) => old,
+        _ => null,
+    };
 
     /// <summary>
     /// Ends the show that the mediation service has not reported on, and requests a fresh ad: the mediation service has used
@@ -43,6 +53,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected override void Load(string id)
     {
         PostState("load");
+        loadedId = id;
         Source.Load(id);
     }
 
