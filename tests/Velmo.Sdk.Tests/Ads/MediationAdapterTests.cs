@@ -29,6 +29,22 @@ public sealed class MediationAdapterTests
         Assert.Equal(afterALoad, WaitAfterFailure());
     }
 
+    // Each report of a failure would start a chain of retries of its own, and the chains would double with every round.
+    [Fact]
+    public void A_failure_to_load_that_is_reported_twice_is_tried_again_once()
+    {
+        using var host = new AdsHost(scripted: true);
+        var format = host.Mediation.Interstitial;
+        for (var round = 0; round < 3; round++)
+        {
+            format.Report(AdEvent.LoadFailed);
+            format.Report(AdEvent.LoadFailed);
+            host.Run(9);
+        }
+
+        Assert.Equal(4, format.Requests.Count);
+    }
+
     [Fact]
     public void A_rectangle_that_failed_or_was_destroyed_is_neither_retried_nor_made_ready_by_hiding()
     {
