@@ -3,19 +3,18 @@ namespace Nestwick.Tests.Managers;
 /// <summary>What the player sees when the ad network reports on its ads out of the usual order.</summary>
 public sealed class AdReportTests
 {
-    private static GameSetup Reporting(string oddReports, string remote = """{ "show_app_open_ads": true }""") =>
-        GameSetup.WithInterstitials with
-        {
-            Settings = $$"""{ "ads": { "countDownFirstTime": 0 }, "adNetwork": { "oddReports": [{{oddReports}}] } }""",
-            Remote = remote,
-        };
+    private static GameSetup WithAppOpenAdsReported(string oddly) => GameSetup.WithInterstitials with
+    {
+        Settings = $$"""{ "ads": { "countDownFirstTime": 0 }, "adNetwork": { "oddReports": ["{{oddly}}"] } }""",
+        Remote = """{ "show_app_open_ads": true }""",
+    };
 
     [Theory]
-    [InlineData("\"FailureAfterDisplay\"")]
-    [InlineData("\"FailureAfterDisplayThenClose\"")]
-    public void The_level_clock_runs_on_after_an_app_open_ad_that_failed_once_it_was_displayed(string oddReports)
+    [InlineData("FailureAfterDisplay")]
+    [InlineData("FailureAfterDisplayThenClose")]
+    public void The_level_clock_runs_on_after_an_app_open_ad_that_failed_once_it_was_displayed(string oddly)
     {
-        using var game = Playing(level: 1, Reporting(oddReports));
+        using var game = Playing(level: 1, WithAppOpenAdsReported(oddly));
         game.SetMinimised(true);
         game.SetMinimised(false);
         game.Run(0.5);
