@@ -27,6 +27,12 @@ public sealed record AdNetworkSettings
     public AdFormatSettings Rewarded { get; init; } = new();
 
     public AdFormatSettings AppOpen { get; init; } = new();
+
+    /// <summary>
+    /// The odd orders that the reports on a full-screen ad may come in. Each showing takes one of them at random; with none,
+    /// every showing is reported in the usual order.
+    /// </summary>
+    public OddReport[] OddReports { get; init; } = [];
 }
 
 /// <summary>How the ads of one format behave.</summary>
@@ -38,4 +44,29 @@ public sealed record AdFormatSettings
 
     /// <summary>US dollars reported for each showing.</summary>
     public double Revenue { get; init; }
+}
+
+/// <summary>A way in which a mediation service reports on a full-screen ad out of the usual order.</summary>
+public enum OddReport
+{
+    /// <summary>Every report comes twice.</summary>
+    Duplicates,
+
+    /// <summary>The ad is reported displayed, and then failed to display without ever appearing.</summary>
+    FailureAfterDisplay,
+
+    /// <summary>As <see cref="FailureAfterDisplay"/>, and then hidden as well.</summary>
+    FailureAfterDisplayThenClose,
+
+    /// <summary>A video's reward is reported after its close.</summary>
+    RewardAfterClose,
+
+    /// <summary>The ad appears, but is never reported displayed.</summary>
+    CloseWithoutDisplay,
+
+    /// <summary>Each report comes up to a couple of seconds late, in whatever order that makes.</summary>
+    LateReports,
+
+    /// <summary>After the ad has gone, nothing is heard of it for longer than anyone waits, and then its close is.</summary>
+    LongSilence,
 }

@@ -24,35 +24,44 @@ internal sealed class FullScreenAds(LocalAdNetwork network, string format, AdFor
             return;
         }
 
+        var reports = new ShowingReports((happened, message) => Report(happened, adUnitId, message), Network.DealOddness());
+        if (reports.Oddness is OddReport.FailureAfterDisplay or OddReport.FailureAfterDisplayThenClose)
+        {
+            LocalAdNetwork.When(Wait.EndOfFrame, () => FailAfterDisplay(reports));
+            return;
+        }
+
         // Not at once: the caller may be in the middle of hearing that the application has resumed.
         var card = Network.Cards.Deal();
         Network.IsScreenTaken = true;
-        LocalAdNetwork.When(Wait.EndOfFrame, () => Present(card, adUnitId));
+        LocalAdNetwork.When(Wait.EndOfFrame, () => Present(card, reports));
     }
 
-    private void Present(HouseCard card, string adUnitId)
+    private static void FailAfterDisplay(ShowingReports reports)
     {
-        var view = FullScreenAdView.Open(card, isRewarded, () => Report(AdEvent.Clicked, adUnitId));
-        Report(AdEvent.Displayed, adUnitId);
-        Report(AdEvent.RevenuePaid, adUnitId);
+        reports.Send(AdEvent.Displayed);
+        LocalAdNetwork.When(Wait.NextFrame, () =>
+        {
+            reports.Send(AdEvent.DisplayFailed, "The ad could not be drawn");
+            if (reports.Oddness == OddReport.FailureAfterDisplayThenClose)
+            {
+                reports.Send(AdEvent.Hidden);
+            }
+        });
+    }
+
+    private void Present(HouseCard card, ShowingReports reports)
+    {
+        var view = FullScreenAdView.Open(card, isRewarded, () => reports.Send(AdEvent.Clicked));
+        reports.Send(AdEvent.Displayed);
+        reports.Send(AdEvent.RevenuePaid);
         var cover = App.Cover();
         view.Closed += () =>
         {
             // As on a phone: the application runs again before it hears how the ad ended.
             cover.Dispose();
             Network.IsScreenTaken = false;
-            var isRewarding = isRewarded && view.HasPlayedOut;
-            var delay = Network.Settings.LateRewardSeconds;
-            if (isRewarding && delay <= 0)
-            {
-                Report(AdEvent.RewardReceived, adUnitId);
-            }
-
-            Report(AdEvent.Hidden, adUnitId);
-            if (isRewarding && delay > 0)
-            {
-                LocalAdNetwork.When(Wait.RealSeconds(delay), () => Report(AdEvent.RewardReceived, adUnitId));
-            }
+            reports.SendClosed(isRewarded && view.HasPlayedOut, Network.Settings.LateRewardSeconds);
         };
     }
 }

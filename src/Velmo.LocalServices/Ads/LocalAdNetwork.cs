@@ -76,6 +76,9 @@ public sealed class LocalAdNetwork : IAdMediation
         .. sources.Select(source => source.Describe()),
     ]);
 
+    /// <summary>The odd order, if any, in which the next showing of a full-screen ad is to be reported.</summary>
+    internal OddReport? DealOddness() => Settings.OddReports is [_, ..] odd ? Chance.Pick(odd) : null;
+
     internal static Routine When(Wait wait, Action action)
     {
         return Routine.Start(Steps());

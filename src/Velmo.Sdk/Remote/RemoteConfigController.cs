@@ -66,8 +66,9 @@ public sealed class RemoteConfigController : SharedRemoteConfigController
 
     protected override void OnApplicationPause(bool paused)
     {
+        // Until the analytics service has started the first fetch, nobody is ready to hear what one brings.
         var span = (int)(Clock.RealTime / RefetchSpanSeconds);
-        if (paused && fetchTime < span)
+        if (paused && FetchStatus != ConfigFetchStatus.NotStarted && fetchTime < span)
         {
             fetchTime = span;
             FetchData(first: !FireBaseController.FireBaseRemoteReady);

@@ -1,6 +1,8 @@
 using Velmo.Engine;
 using Velmo.Engine.Hosting;
 using Velmo.Engine.UI;
+using Velmo.LocalServices;
+using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk.Tests.Ads;
 
@@ -92,6 +94,44 @@ public sealed class LocalAdNetworkTests
 
         Assert.Equal((2, 0, false), (host.Continuations, host.Rewards, App.IsPaused));
         Assert.False(AdsHost.IsInSight("BannerAd"));
+    }
+
+    [Theory]
+    [InlineData(null, "Displayed RevenuePaid | RewardReceived Hidden |")]
+    [InlineData(OddReport.Duplicates, "Displayed Displayed RevenuePaid RevenuePaid | RewardReceived RewardReceived Hidden Hidden |")]
+    [InlineData(OddReport.FailureAfterDisplay, "Displayed DisplayFailed")]
+    [InlineData(OddReport.FailureAfterDisplayThenClose, "Displayed DisplayFailed Hidden")]
+    [InlineData(OddReport.RewardAfterClose, "Displayed RevenuePaid | Hidden RewardReceived |")]
+    [InlineData(OddReport.CloseWithoutDisplay, "RevenuePaid | RewardReceived Hidden |")]
+    [InlineData(OddReport.LongSilence, "Displayed RevenuePaid | | RewardReceived Hidden")]
+    public void A_video_can_be_reported_on_in_an_odd_order_and_still_rewards_once_at_most(OddReport? oddness, string expected)
+    {
+        var odd = oddness is { } one ? $"'{one}'" : "";
+        using var host = new AdsHost(settings: $"adNetwork: {{ oddReports: [{odd}] }}");
+        List<string> heard = [];
+        Backends.Get<IAdMediation>().Rewarded.Reported += report =>
+        {
+            if (report.Event is not (AdEvent.Loaded or AdEvent.LoadFailed))
+            {
+                heard.Add(report.Event.ToString());
+            }
+        };
+
+        // Marked: the player's close, and seven seconds after it.
+        host.RequestVideo();
+        host.Run(0.1);
+        if (host.AdOnScreen is not null)
+        {
+            heard.Add("|");
+            host.WatchAd();
+            host.Run(7);
+            heard.Add("|");
+        }
+
+        host.Run(15);
+
+        Assert.Equal(expected, string.Join(" ", heard));
+        Assert.Equal(expected.Contains(nameof(AdEvent.RewardReceived)) ? 1 : 0, host.Rewards);
     }
 
     [Fact]

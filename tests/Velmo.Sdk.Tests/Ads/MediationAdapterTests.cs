@@ -29,6 +29,22 @@ public sealed class MediationAdapterTests
         Assert.Equal(afterALoad, WaitAfterFailure());
     }
 
+    // Each report of a failure would start a chain of retries of its own, and the chains would double with every round.
+    [Fact]
+    public void A_failure_to_load_that_is_reported_twice_is_tried_again_once()
+    {
+        using var host = new AdsHost(scripted: true);
+        var format = host.Mediation.Interstitial;
+        for (var round = 0; round < 3; round++)
+        {
+            format.Report(AdEvent.LoadFailed);
+            format.Report(AdEvent.LoadFailed);
+            host.Run(9);
+        }
+
+        Assert.Equal(4, format.Requests.Count);
+    }
+
     [Fact]
     public void A_rectangle_that_failed_or_was_destroyed_is_neither_retried_nor_made_ready_by_hiding()
     {
@@ -79,6 +95,29 @@ public sealed class MediationAdapterTests
 
         Assert.Equal([expected, "test-interstitial"], host.Mediation.Interstitial.Requests);
         Assert.Single(host.Mediation.Rectangle.Requests);
+    }
+
+    // The ads loaded under the ids of the last level are shown, and those of the new level come after them.
+    [Fact]
+    public void Every_full_screen_format_stays_supplied_when_the_level_moves_the_player_to_other_ad_units()
+    {
+        static string Table(string format) => $"by_level_condition_max_{format}_id: {{ data: [{{ key: 2, value: '{format}-2' }}] }}";
+        using var host = new AdsHost($"show_app_open_ads: true, {Table("interstitial")}, {Table("rewarded")}, {Table("open")}");
+        Func<bool>[] formats = [host.Ads.IsInterstitialAdsReady, host.Ads.IsVideoAdsReady, host.Ads.IsAppOpenAdsReady];
+        Action[] shows = [() => host.RequestInterstitial(), host.RequestVideo, host.Ads.ShowAppOpenAds];
+        Assert.All(formats, isReady => Assert.True(isReady()));
+
+        FireBaseController.UserPropertyLevel = 2;
+        Assert.All(formats, isReady => Assert.True(isReady()));
+        foreach (var show in shows)
+        {
+            show();
+            host.WatchAd();
+        }
+
+        host.Run(3);
+        Assert.All(formats, isReady => Assert.True(isReady()));
+        Assert.Equal((1, 1), (host.Continuations, host.Rewards));
     }
 
     [Fact]

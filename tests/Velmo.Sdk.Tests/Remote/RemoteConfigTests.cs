@@ -148,6 +148,18 @@ public sealed class RemoteConfigTests
         }
     }
 
+    // Before the SDK has started, nothing is ready to hear what a fetch brings.
+    [Fact]
+    public void A_pause_before_the_first_fetch_leaves_the_fetching_to_the_start()
+    {
+        using var host = new SdkHost("""{ "difficulty": 7 }""");
+        KernelBuilder.Build(Game);
+        FetchOnPause(host);
+        host.Fetch();
+
+        Assert.Equal(7, difficulty.GetValueInt());
+    }
+
     [Fact]
     public void Tables_answer_by_level_once_fetched_and_a_broken_one_spoils_no_other()
     {

@@ -1,3 +1,6 @@
+using Velmo.LocalServices;
+using Velmo.Sdk;
+
 namespace Nestwick.Playtest;
 
 /// <summary>What must hold after every frame, whatever the player does.</summary>
@@ -6,14 +9,23 @@ internal sealed class Invariants
     private const int WinReward = 40;
     private const int LargestWinReward = 5 * WinReward;
 
-    /// <summary>How many frames the time scale may stay changed with no ad on the screen.</summary>
-    private const int LongestStop = 120;
+    /// <summary>
+    /// How many frames game time may stand, or input be held, with no full-screen ad on the screen: an ad that the network
+    /// goes silent on counts as closed after five seconds of frames.
+    /// </summary>
+    private const int LongestStop = 6 * 60;
+
+    /// <summary>How many frames with no full-screen ad on the screen an interstitial's caller may wait to go on.</summary>
+    private const int LongestWait = 10 * 60;
 
     private readonly HashSet<(object? Occasion, string Reward)> paid = [];
     private readonly HashSet<TargetInfo> taken = [];
+    private readonly List<Promised> promises = [];
     private Tally last;
+    private Counts lastCounts;
     private View? lastOffer;
     private int stoppedFor;
+    private int heldFor;
 
     public int Wins { get; private set; }
 
@@ -21,21 +33,31 @@ internal sealed class Invariants
 
     public int Ads { get; private set; }
 
+    /// <summary>Something that is to run once at most, and, when <paramref name="mustRun"/>, once at least.</summary>
+    /// <returns>What to hand to the code that is to run it.</returns>
+    public Action Promise(string what, bool mustRun)
+    {
+        var promise = new Promised(what, mustRun, Launch.Current);
+        promises.Add(promise);
+        return () => promise.Runs++;
+    }
+
     public void Check()
     {
-        stoppedFor = Clock.Scale == 1 || App.IsPaused ? 0 : stoppedFor + 1;
-        PlaytestFailure.Unless(stoppedFor < LongestStop, "the time scale did not come back");
+        // An ad on the screen pauses the application, so the search is made only then.
+        var isAdUp = App.IsPaused && Scenes.Find<FullScreenAdView>() is not null;
+        CheckTimeAndInput(isAdUp);
+        CheckPromises(isAdUp);
         if (Sight.Record is not { } record)
         {
             last = default;
             return;
         }
 
-        PlaytestFailure.Unless(record is { coin: >= 0, star: >= 0 } && record.numBoosters.Min() >= 0, "a count went negative");
+        CheckCounts(record);
         var level = Sight.Level;
-        var clock = Sight.Level is null ? 0 : TimeManager.Instance.timeRemaining;
-        var now =
-            new Tally(level?.CurrentZoom, level?.State, record.level, record.coin, record.numBoosters.Sum(), clock, App.IsPaused);
+        var now = new Tally(
+            level?.CurrentZoom, level?.State, record.level, record.coin, record.numBoosters.Sum(), TimeLeft, App.IsPaused);
         lastOffer = Sight.Panel<PopupBooster>() ?? Sight.Panel<PopupLoss>() ?? lastOffer;
         Ads += now.IsCovered && !last.IsCovered ? 1 : 0;
         if (now.Room is { } room && room == last.Room)
@@ -46,6 +68,54 @@ internal sealed class Invariants
 
         last = now;
     }
+
+    private void CheckTimeAndInput(bool isAdUp)
+    {
+        stoppedFor = Clock.Scale == 1 || isAdUp ? 0 : stoppedFor + 1;
+        PlaytestFailure.Unless(stoppedFor < LongestStop, "game time did not come back after the ads had gone");
+        var isInputHeld = App.IsPaused || LoadingTransition.Instance is { isShowing: true };
+        heldFor = !isInputHeld || isAdUp ? 0 : heldFor + 1;
+        PlaytestFailure.Unless(heldFor < LongestStop, "input did not come back after the ads had gone");
+    }
+
+    private void CheckPromises(bool isAdUp)
+    {
+        // A relaunch ends what the last launch had promised.
+        promises.RemoveAll(promise => promise.Launch != Launch.Current);
+        foreach (var promise in promises)
+        {
+            PlaytestFailure.Unless(promise.Runs <= 1, $"{promise.What} ran {promise.Runs} times");
+            promise.WaitedFor += promise is { MustRun: true, Runs: 0 } && !isAdUp ? 1 : 0;
+            PlaytestFailure.Unless(promise.WaitedFor < LongestWait, $"{promise.What} never ran");
+        }
+    }
+
+    // A count that wraps goes below 0, or, if it only ever grows, falls.
+    private void CheckCounts(PlayerData record)
+    {
+        var ads = GameAds.Service;
+        (string Name, int Value)[] counts =
+        [
+            ("coins", record.coin), ("stars", record.star), ("the level", record.level),
+            ("the completed level", record.completeLevel), ("booster stocks", record.numBoosters.Min()),
+            ("decoration flags", record.unlockItemsByLevel.SelectMany(spots => spots.Values.SelectMany(flags => flags)).Min()),
+            ("interstitials shown", ads.showInterCount.Value), ("launches", Kernel.appOpenCount.Value),
+            ("seconds without interstitials", AdsManager.AppLeaving), ("the time left", (int)MathF.Floor(TimeLeft)),
+        ];
+        foreach (var (name, value) in counts)
+        {
+            PlaytestFailure.Unless(value >= 0, $"{name} went below 0, to {value}");
+        }
+
+        var now = new Counts(ads.showInterCount.Value, Kernel.appOpenCount.Value, record.completeLevel);
+        PlaytestFailure.Unless(
+            now.Interstitials >= lastCounts.Interstitials && now.Launches >= lastCounts.Launches
+            && now.CompletedLevel >= lastCounts.CompletedLevel,
+            $"a count that only grows fell, from {lastCounts} to {now}");
+        lastCounts = now;
+    }
+
+    private static float TimeLeft => Sight.Level is null ? 0 : TimeManager.Instance.timeRemaining;
 
     private void CheckPlaces(Room room)
     {
@@ -90,6 +160,15 @@ internal sealed class Invariants
         {
             PlaytestFailure.Unless(paid.Add((occasion, reward)), $"{reward} was granted twice");
         }
+    }
+
+    private readonly record struct Counts(int Interstitials, int Launches, int CompletedLevel);
+
+    private sealed record Promised(string What, bool MustRun, Launch Launch)
+    {
+        public int Runs { get; set; }
+
+        public int WaitedFor { get; set; }
     }
 
     private readonly record struct Tally(

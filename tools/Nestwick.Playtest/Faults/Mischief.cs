@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Velmo.Sdk;
 
 namespace Nestwick.Playtest;
 
@@ -9,19 +10,21 @@ internal sealed class Mischief
     public const int LastItems = 2;
 
     private readonly Session session;
+    private readonly Invariants watch;
     private readonly Random dice;
     private readonly Action[] tricks;
     private readonly Queue<string> latest = new();
 
-    public Mischief(Session session, Random dice)
+    public Mischief(Session session, Invariants watch, Random dice)
     {
         this.session = session;
+        this.watch = watch;
         this.dice = dice;
         (Action Trick, int Weight)[] weighted =
         [
             (ClickAnywhere, 8), (ClickAButton, 16), (RattleTheBox, 6), (UseABooster, 8), (FlingAnItem, 8), (DisturbADrag, 6),
             (TouchWithASecondFinger, 3), (TurnTheWheel, 3), (RunTheClockDown, 4), (SwitchWindows, 3), (Minimise, 3), (Stall, 2),
-            (Restart, 1), (Relaunch, 1), (Look, 2),
+            (Restart, 1), (Relaunch, 1), (Look, 2), (AskForAnAd, 2),
         ];
         tricks = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
     }
@@ -147,6 +150,25 @@ internal sealed class Mischief
 
     // Nothing else in a run draws, and drawing can fail as well.
     private void Look() => session.Host.Photograph(scale: 0.1f).Dispose();
+
+    // The game asks for ads at a few moments; these come at any, and the invariants see that each is answered as promised.
+    private void AskForAnAd()
+    {
+        if (Sight.Record is not { } record)
+        {
+            return;
+        }
+
+        if (dice.Next(3) == 0)
+        {
+            GameAds.Service.ShowVideoAds(watch.Promise("a video's reward", mustRun: false), "monkey");
+            return;
+        }
+
+        var log = new VelmoLogShowInterstitial { level = record.level, placement = "monkey" };
+        var continuation = watch.Promise("an interstitial's continuation", mustRun: true);
+        GameAds.Service.ShowInterstitial(log, isOnFocus: dice.Next(2) == 0, conditionLevel: false, actionAfterAds: continuation);
+    }
 
     private void Restart()
     {

@@ -1,3 +1,5 @@
+using Velmo.LocalServices;
+
 namespace Nestwick.Playtest;
 
 /// <summary>One seed's run: a player who is interrupted by mischief, and who must still be able to win afterwards.</summary>
@@ -5,14 +7,16 @@ internal static class Monkey
 {
     private static readonly string[] AdFormats = ["banner", "rectangle", "interstitial", "rewarded", "appOpen"];
 
-    public static string Run(LaunchOptions options, double minutes)
+    /// <returns>What the run did, and whether the ad network reported in odd orders.</returns>
+    public static (string Outcome, bool HasOddReports) Run(LaunchOptions options, double minutes)
     {
         var dice = new Random(options.Seed);
-        using var session = new Session(WithUnkindAds(options, dice));
+        var (unkind, hasOddReports) = WithUnkindAds(options, dice);
+        using var session = new Session(unkind);
         var hand = session.Hand;
         var player = session.Player;
         var watch = new Invariants();
-        var mischief = new Mischief(session, dice);
+        var mischief = new Mischief(session, watch, dice);
         session.FrameEnded += watch.Check;
         try
         {
@@ -31,7 +35,10 @@ internal static class Monkey
             player.PlayUntil(() => watch.Wins > wins, "a win once the mischief was over");
             var ending = Fingerprint();
             session.Quit();
-            return $"{mischief.Count} tricks, {watch.Wins} wins, {watch.Losses} time-outs, {watch.Ads} ads, {ending}";
+            var reports = hasOddReports ? " reported in odd orders" : "";
+            return (
+                $"{mischief.Count} tricks, {watch.Wins} wins, {watch.Losses} time-outs, {watch.Ads} ads{reports}, {ending}",
+                hasOddReports);
         }
         catch (Exception failure)
         {
@@ -43,31 +50,32 @@ internal static class Monkey
     private static string Fingerprint() =>
         $"ends on frame {Clock.Frame} with {DataManager.Record.coin} coins and {DataManager.Record.star} stars";
 
-    // Most seeds turn on the ads that the game ships without, and make some formats fail.
-    private static LaunchOptions WithUnkindAds(LaunchOptions options, Random dice)
+    // Most seeds turn on the ads that the game ships without, and make some formats fail; a share of them have the network
+    // report on its full-screen ads in odd orders.
+    private static (LaunchOptions Options, bool HasOddReports) WithUnkindAds(LaunchOptions options, Random dice)
     {
         if (dice.Next(5) == 0)
         {
-            return options;
+            return (options, false);
         }
 
         // The dice are thrown in this order, so that a seed replays exactly.
-        return options
-            .WithRemoteValues(new
-            {
-                start_level_show_interstitial = 1,
-                interstitial_time_gap = dice.Next(3) * 20,
-                show_app_open_ads = dice.Next(2) == 0,
-                turn_off_focus_ads = dice.Next(2) == 0,
-                min_seconds_out_focus = 1,
-                seconds_to_dispose_ads = 30,
-            })
-            .WithSettings(new
-            {
-                adNetwork = AdFormats.ToDictionary(
-                    format => format,
-                    _ => new { failsToLoad = dice.Next(8) == 0, failsToDisplay = dice.Next(8) == 0, revenue = 0.01 }),
-                ads = new { countDownFirstTime = 0, loadingOverlay = dice.Next(2) == 0 },
-            });
+        var remote = new
+        {
+            start_level_show_interstitial = 1,
+            interstitial_time_gap = dice.Next(3) * 20,
+            show_app_open_ads = dice.Next(2) == 0,
+            turn_off_focus_ads = dice.Next(2) == 0,
+            min_seconds_out_focus = 1,
+            seconds_to_dispose_ads = 30,
+            use_open_ads_as_interstitial = dice.Next(2) == 0,
+        };
+        Dictionary<string, object> network = AdFormats.ToDictionary(
+            format => format,
+            object (_) => new { failsToLoad = dice.Next(8) == 0, failsToDisplay = dice.Next(8) == 0, revenue = 0.01 });
+        var ads = new { countDownFirstTime = 0, loadingOverlay = dice.Next(2) == 0 };
+        var hasOddReports = dice.Next(3) == 0;
+        network["oddReports"] = hasOddReports ? Enum.GetNames<OddReport>() : [];
+        return (options.WithRemoteValues(remote).WithSettings(new { adNetwork = network, ads }), hasOddReports);
     }
 }

@@ -10,13 +10,14 @@ internal static class MonkeyTroop
         PlaytestFailure.Unless(minutes > 0 && double.IsFinite(minutes), "--minutes wants a number above 0");
         var waiting = new ConcurrentQueue<int>(seeds.All);
         var failures = new ConcurrentDictionary<int, string>();
+        var withOddReports = 0;
         var workers =
             Enumerable.Range(0, Math.Min(seeds.Count, Environment.ProcessorCount)).Select(_ => new Thread(Work)).ToList();
         workers.ForEach(worker => worker.Start());
         workers.ForEach(worker => worker.Join());
         if (failures.IsEmpty)
         {
-            return $"{seeds.Count} seeds of {minutes} game minutes held.";
+            return $"{seeds.Count} seeds of {minutes} game minutes held, {withOddReports} of them with ads reported in odd orders.";
         }
 
         var (first, why) = failures.MinBy(failure => failure.Key);
@@ -36,7 +37,9 @@ internal static class MonkeyTroop
                         Directory.Delete(folder, recursive: true);
                     }
 
-                    Console.WriteLine($"seed {seed}: {Monkey.Run(options with { DataFolder = folder, Seed = seed }, minutes)}");
+                    var (outcome, hasOddReports) = Monkey.Run(options with { DataFolder = folder, Seed = seed }, minutes);
+                    Interlocked.Add(ref withOddReports, hasOddReports ? 1 : 0);
+                    Console.WriteLine($"seed {seed}: {outcome}");
                 }
                 catch (Exception failure)
                 {

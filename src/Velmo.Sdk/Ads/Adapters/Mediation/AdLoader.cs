@@ -18,6 +18,9 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     private int failures;
     private bool isListening;
 
+    // A second report that the same load failed would start a second chain of retries, and the chains would double.
+    private bool hasFailedSinceRequest;
+
     public AdsState State { get; set; }
 
     public bool IsShowing => State == AdsState.Showing;
@@ -53,6 +56,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
         }
 
         State = AdsState.Requesting;
+        hasFailedSinceRequest = false;
         Load(id);
     }
 
@@ -122,7 +126,11 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
                 network = report.Network;
                 OnLoaded(report);
                 break;
+            case AdEvent.LoadFailed when hasFailedSinceRequest:
+                Log.Warning($"The {Id} ad reported again that it failed to load.");
+                break;
             case AdEvent.LoadFailed:
+                hasFailedSinceRequest = true;
                 OnLoadFailed(report.Message);
                 break;
             case AdEvent.Displayed:

@@ -139,11 +139,12 @@ public class AdsInstanceMaxLovin : AdsInstance
         rectangle.RequestWhenMissing();
     }
 
+    /// <summary>The ads service calls this when it has given up on an interstitial that was never reported on.</summary>
     public override void OnAdsClosed()
     {
+        interstitial.GiveUp();
+        appOpen.GiveUp();
         base.OnAdsClosed();
-        interstitial.ReplaceUnreported();
-        appOpen.ReplaceUnreported();
     }
 
     public override void ShowBanner() => banner.Show();
@@ -181,6 +182,9 @@ public class AdsInstanceMaxLovin : AdsInstance
 
         lastFocusTime = Clock.RealTime;
     }
+
+    /// <summary>Gives game time back, and lets the caller of an interstitial go on, once a full-screen ad has ended.</summary>
+    internal void EndFullScreenAd() => base.OnAdsClosed();
 
     private string IdOf(AdUnit unit) => unit.Resolve(Settings, testAds);
 

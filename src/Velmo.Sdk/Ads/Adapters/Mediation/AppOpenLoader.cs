@@ -10,6 +10,7 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
     private const float ReloadDelay = 0.5f;
 
     private bool standsInForInterstitial;
+    private bool hasStoppedTime;
 
     public override string Id => Adapter.OpenId;
 
@@ -28,13 +29,13 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
             return false;
         }
 
-        standsInForInterstitial = asInterstitial;
+        (standsInForInterstitial, hasStoppedTime) = (asInterstitial, false);
         ShowLoaded();
 
         // Standing in, it is timed by the interstitial that it replaces.
         if (!asInterstitial)
         {
-            WhenUnreported(Adapter.OnAdsClosed);
+            WhenUnreported(GiveUp);
         }
 
         return true;
@@ -44,6 +45,16 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
     {
         UIDebugLog.Log("brenik : RequestOpenAppAds:" + id);
         return true;
+    }
+
+    // A show that failed before it was ever displayed has taken nothing, unless it stood in for an interstitial, whose caller
+    // waits. Every other end gives game time back, even when the failure comes after the display.
+    protected override void OnEnded(AdEvent? how)
+    {
+        if (how != AdEvent.DisplayFailed || hasStoppedTime || standsInForInterstitial)
+        {
+            Adapter.EndFullScreenAd();
+        }
     }
 
     protected override void OnLoaded(AdReport report)
@@ -63,6 +74,7 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
     {
         base.OnDisplayed();
         UIDebugLog.Log("HandleOnAppOpenAdOpened event received");
+        hasStoppedTime = true;
         Adapter.OnAdsShowed();
     }
 
@@ -74,15 +86,10 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
         State = AdsState.Failed;
         Request();
         UIDebugLog.Log("HandleOnAppOpenAdFailedToShow event received with message: " + message);
-        if (standsInForInterstitial)
-        {
-            Adapter.OnAdsClosed();
-        }
     }
 
     protected override void OnHidden(AdReport report)
     {
-        Adapter.OnAdsClosed();
         State = AdsState.Closed;
         PostReturnToGame();
         RequestAfter(ReloadDelay);

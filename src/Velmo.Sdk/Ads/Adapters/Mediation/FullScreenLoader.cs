@@ -3,26 +3,42 @@ using Velmo.Sdk.Ports;
 
 namespace Velmo.Sdk;
 
-/// <summary>A format that takes the whole screen, and whose readiness only the mediation service knows.</summary>
+/// <summary>
+/// A format that takes the whole screen, and whose readiness only the mediation service knows. Each show ends exactly once,
+/// whatever the mediation service says of it and in whatever order: when it is reported hidden or failed to display, or
+/// when it is given up on. Reports on a show that has ended change nothing.
+/// </summary>
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
     private int shows;
 
-    // The show that was asked for and that the mediation service has not yet reported closed or failed, if any.
+    // The show that was asked for and that has not ended yet, if any.
     private int outstandingShow;
 
-    public bool IsReady => Id is { Length: > 0 } id && Source.IsReady(id);
+    // The id may change with the player's level or remote configuration, and the ad loaded under the old one is still good.
+    private string? loadedId;
+
+    public bool IsReady => ReadyId is not null;
+
+    // A format whose id has become empty is switched off, whatever is still loaded.
+    private string? ReadyId => Id switch
+    {
+        "" => null,
+        var id when Source.IsReady(id) => id,
+        _ when loadedId is { Length: > 0 } old && Source.IsReady(old) => old,
+        _ => null,
+    };
 
     /// <summary>
-    /// Requests a fresh ad when the last one shown was never reported on: it counts as closed, and the mediation service has
-    /// used it up all the same.
+    /// Ends the show that the mediation service has not reported on, and requests a fresh ad: the mediation service has used
+    /// this one up all the same.
     /// </summary>
-    public void ReplaceUnreported()
+    public void GiveUp()
     {
         if (outstandingShow != 0)
         {
-            outstandingShow = 0;
+            End(how: null);
             Request();
         }
     }
@@ -30,9 +46,14 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     /// <summary>Tells analytics that the player is back on the screen that the ad covered.</summary>
     protected static void PostReturnToGame() => new VelmoLogLastScreenView().Post();
 
+    /// <summary>Gives back what the show took from the game. It runs once a show, before the format hears how it ended.</summary>
+    /// <param name="how">Hidden or failed to display; nothing when the show was given up on.</param>
+    protected virtual void OnEnded(AdEvent? how) { }
+
     protected override void Load(string id)
     {
         PostState("load");
+        loadedId = id;
         Source.Load(id);
     }
 
@@ -47,8 +68,9 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
     protected void ShowLoaded()
     {
+        var id = ReadyId ?? Id;
         outstandingShow = ++shows;
-        Source.Show(Id);
+        Source.Show(id);
     }
 
     /// <summary>Does something about the show just asked for, if the mediation service never reports on it.</summary>
@@ -64,18 +86,24 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
         if (outstandingShow == 0)
         {
-            // The show counted as closed, and was replaced, before the mediation service spoke of it. Its reward and its
-            // revenue still count; acting on the rest would stop the game or end another ad.
-            Log.Warning($"The {Id} ad reported {happened} after it was given up on.");
+            // The show has ended already: it was given up on and replaced, or this report comes after its close. Its reward and
+            // its revenue still count; acting on the rest would stop the game or end another ad.
+            Log.Warning($"The {Id} ad reported {happened} after its show had ended.");
             return false;
         }
 
         if (happened is AdEvent.DisplayFailed or AdEvent.Hidden)
         {
-            outstandingShow = 0;
+            End(happened);
         }
 
         return true;
+    }
+
+    private void End(AdEvent? how)
+    {
+        outstandingShow = 0;
+        OnEnded(how);
     }
 
     private IEnumerable<Wait> WhenUnreported(int show, Action unreported)

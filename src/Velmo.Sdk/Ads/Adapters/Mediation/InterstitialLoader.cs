@@ -20,6 +20,7 @@ internal sealed class InterstitialLoader(AdsInstanceMaxLovin adapter, IFullScree
         else
         {
             OnDisplayFailed("No ad is ready");
+            OnEnded(AdEvent.DisplayFailed);
         }
     }
 
@@ -28,6 +29,9 @@ internal sealed class InterstitialLoader(AdsInstanceMaxLovin adapter, IFullScree
         UIDebugLog.Log("brenik : RequestInterstitial:" + id);
         return true;
     }
+
+    // However it ended, game time runs and the caller goes on.
+    protected override void OnEnded(AdEvent? how) => Adapter.EndFullScreenAd();
 
     protected override void OnLoaded(AdReport report)
     {
@@ -54,13 +58,11 @@ internal sealed class InterstitialLoader(AdsInstanceMaxLovin adapter, IFullScree
         State = AdsState.Failed;
         Request();
         UIDebugLog.Log("HandleOnInterstitialAdFailedToShow event received with message: " + message);
-        Adapter.OnAdsClosed();
     }
 
     protected override void OnHidden(AdReport report)
     {
         PostState("closed");
-        Adapter.OnAdsClosed();
         State = AdsState.Closed;
         PostReturnToGame();
         AdsManager.OpenAdsOrInterstitialOpened = false;

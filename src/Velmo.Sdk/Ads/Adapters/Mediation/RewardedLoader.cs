@@ -25,7 +25,7 @@ internal sealed class RewardedLoader(AdsInstanceMaxLovin adapter, IFullScreenAds
             earned = false;
 
             // Rewarded videos leave game time and the interstitial's caller alone, so only the video needs replacing.
-            WhenUnreported(ReplaceUnreported);
+            WhenUnreported(GiveUp);
         }
     }
 
