@@ -57,7 +57,7 @@ internal sealed class Invariants
         CheckCounts(record);
         var level = Sight.Level;
         var now = new Tally(
-            level?.CurrentZoom, level?.State, record.level, record.coin, record.numBoosters.Sum(), TimeLeft, App.IsPaused);
+            level?.CurrentZoom, level?.State, record.level, record.coin, record.numBoosters.Sum(count => (long)count), TimeLeft, App.IsPaused);
         lastOffer = Sight.Panel<PopupBooster>() ?? Sight.Panel<PopupLoss>() ?? lastOffer;
         Ads += now.IsCovered && !last.IsCovered ? 1 : 0;
         if (now.Room is { } room && room == last.Room)
@@ -172,5 +172,5 @@ internal sealed class Invariants
     }
 
     private readonly record struct Tally(
-        Room? Room, EGameplayState? State, int Frontier, int Coins, int Boosters, float Clock, bool IsCovered);
+        Room? Room, EGameplayState? State, int Frontier, long Coins, long Boosters, float Clock, bool IsCovered);
 }
