@@ -11,13 +11,14 @@ namespace Nestwick;
 /// </summary>
 public static class ContentCheck
 {
-    private static readonly PerLaunch<Task> Running = new(() => Task.CompletedTask);
+    /// <summary>Not the task itself, which the launch would dispose of at its end, running or not.</summary>
+    private static readonly PerLaunch<Func<bool>> HasEnded = new(() => () => true);
 
     /// <summary>Content doesn't change while the game runs, so each folder is checked once.</summary>
     private static readonly ConcurrentDictionary<string, IReadOnlyList<ContentFault>> Checked = new();
 
     /// <summary>Whether the check has ended. The start has been refused if it found a fault.</summary>
-    public static bool IsOver => Running.Value.IsCompleted;
+    public static bool IsOver => HasEnded.Value();
 
     /// <summary>Starts the check on a worker, unless the folder has been checked before.</summary>
     /// <exception cref="StartupException">The folder was found faulty before.</exception>
@@ -31,9 +32,10 @@ public static class ContentCheck
         else
         {
             var pictures = Art.Check();
-            var running = Run(folder, () => [.. pictures(), .. ContentChecker.CheckPlayable(content.Rooms)]);
+            var running = Run(folder, quitting =>
+                [.. pictures(quitting), .. ContentChecker.CheckPlayable(content.Rooms, quitting)]);
             running.Forget();
-            Running.Value = running;
+            HasEnded.Value = () => running.IsCompleted;
         }
     }
 
@@ -45,9 +47,10 @@ public static class ContentCheck
         return new StartupException($"The game's content is damaged: {failure.Faults[0]}{others}", failure);
     }
 
-    private static async Task Run(string folder, Func<IReadOnlyList<ContentFault>> check)
+    /// <param name="check">Given the token of the launch's end, after which its result is never looked at.</param>
+    private static async Task Run(string folder, Func<CancellationToken, IReadOnlyList<ContentFault>> check)
     {
-        var faults = await Background.Run(check);
+        var faults = await Background.Run(quitting => Task.FromResult(check(quitting)));
         Checked[folder] = faults;
         if (faults.Count > 0)
         {

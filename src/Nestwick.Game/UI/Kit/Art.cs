@@ -32,16 +32,19 @@ public static partial class Art
     /// Reads every picture, and looks for each that the code asks for by name. The work may run on any thread; having it
     /// done behind the loading screen keeps the parsing from the frame that first shows a picture.
     /// </summary>
-    /// <returns>Each picture that is missing or can't be read, by its path inside the content folder.</returns>
-    public static Func<IEnumerable<ContentFault>> Check()
+    /// <returns>
+    /// Given a token that leaves the pictures not yet begun unread, each that is missing or can't be read, by its path inside the
+    /// content folder.
+    /// </returns>
+    public static Func<CancellationToken, IEnumerable<ContentFault>> Check()
     {
         var contentFolder = App.ContentFolder;
-        return () =>
+        return stop =>
         {
             var found = Directory.EnumerateFiles(Path.Combine(contentFolder, Folder), "*.svg", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(contentFolder, file).Replace(Path.DirectorySeparatorChar, '/'));
-            return found.Union(Named.Order(StringComparer.Ordinal).Select(PathOf)).AsParallel().AsOrdered()
-                .SelectMany(path => Faults(contentFolder, path));
+            return found.Union(Named.Order(StringComparer.Ordinal).Select(PathOf)).TakeWhile(_ => !stop.IsCancellationRequested)
+                .AsParallel().AsOrdered().SelectMany(path => Faults(contentFolder, path));
         };
     }
 
