@@ -43,8 +43,10 @@ public static partial class Art
         {
             var found = Directory.EnumerateFiles(Path.Combine(contentFolder, Folder), "*.svg", SearchOption.AllDirectories)
                 .Select(file => Path.GetRelativePath(contentFolder, file).Replace(Path.DirectorySeparatorChar, '/'));
+
+            // One at a time: this begins while the first frame is being made, which more workers would slow down.
             return found.Union(Named.Order(StringComparer.Ordinal).Select(PathOf)).TakeWhile(_ => !stop.IsCancellationRequested)
-                .AsParallel().AsOrdered().SelectMany(path => Faults(contentFolder, path));
+                .SelectMany(path => Faults(contentFolder, path));
         };
     }
 
