@@ -15,7 +15,7 @@ public static partial class Art
     /// <see cref="Named"/>, so that the start makes sure that it is there.</param>
     public static Sprite Get(string name, Vector2? pivot = null) => Named.Contains(name)
         ? FromFile(PathOf(name), pivot)
-        : throw new InvalidOperationException($"The picture \"{name}\" is not among those that the start checks.");
+        : throw new InvalidOperationException($"The picture \"{name}\" is missing from Art.Named, which the start checks.");
 
     /// <param name="path">Inside the content folder, as stories and catalogues name their pictures.</param>
     public static Sprite FromFile(string path, Vector2? pivot = null) => Load(App.ContentFolder, path, pivot);
