@@ -23,7 +23,7 @@ public static class ContentChecker
         .. library.FileFaults
             .Concat(library.RoomNumbers.TakeWhile(_ => !stop.IsCancellationRequested).AsParallel().AsOrdered()
                 .SelectMany(number => Catching(() =>
-            {
+                {
                     library.LayOut(number);
                     return [];
                 })))
