@@ -81,6 +81,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public void SetIcon(Sprite icon) => window.SetIcon(icon);
 
     /// <summary>Runs frames at the application's pace until the player or a signal ends it.</summary>
+    /// <exception cref="StartupException">The start was refused once frames had begun.</exception>
     public void Run()
     {
         while (!quitting)

@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Security.Cryptography;
 using Nestwick.Desktop;
 using Nestwick.Startup;
-using Velmo.Engine;
 
 var command = new RootCommand("Nestwick: unpack the box, furnish the room, beat the clock.");
 var common = new CommonOptions(command);
@@ -21,7 +20,7 @@ command.SetAction(parsed =>
     };
     using var host = new DesktopHost(options);
     NestwickApp.Start(parsed.GetValue(sdkTest) ? StartScene.SdkTest : StartScene.Game);
-    host.SetIcon(Sprite.FromSvg(Path.Combine(options.ContentFolder, "art", "screens", "window-icon.svg")));
+    host.SetIcon(NestwickApp.WindowIcon());
     host.Run();
 });
 return CommonOptions.Run(command, args);

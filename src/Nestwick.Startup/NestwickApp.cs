@@ -1,3 +1,4 @@
+using Nestwick.Content.Json;
 using Velmo.Engine;
 using Velmo.LocalServices;
 using Velmo.Sdk;
@@ -33,6 +34,20 @@ public static class NestwickApp
         else
         {
             SdkTestScene.Load();
+        }
+    }
+
+    /// <summary>The picture that the window shows as its icon.</summary>
+    /// <exception cref="StartupException">It is missing or damaged.</exception>
+    public static Sprite WindowIcon()
+    {
+        try
+        {
+            return Art.Get("screens/window-icon");
+        }
+        catch (ContentException failure)
+        {
+            throw ContentCheck.Refusal(failure);
         }
     }
 }

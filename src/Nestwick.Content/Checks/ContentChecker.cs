@@ -13,6 +13,23 @@ public static class ContentChecker
             .Distinct(),
     ];
 
+    /// <summary>
+    /// What keeps the game from using its rooms: whole files that can't be read, then each room that can't be laid out with
+    /// its props. Props that no room uses, and what would only be unfair or look wrong, are left to <see cref="CheckAll"/>.
+    /// </summary>
+    /// <param name="stop">Leaves the rooms not yet begun unchecked.</param>
+    public static IReadOnlyList<ContentFault> CheckPlayable(ContentLibrary library, CancellationToken stop = default) =>
+    [
+        .. library.FileFaults
+            .Concat(library.RoomNumbers.TakeWhile(_ => !stop.IsCancellationRequested).AsParallel().AsOrdered()
+                .SelectMany(number => Catching(() =>
+                {
+                    library.LayOut(number);
+                    return [];
+                })))
+            .Distinct(),
+    ];
+
     public static IReadOnlyList<ContentFault> CheckRoom(ContentLibrary library, int number) => Catching(() =>
     {
         var (script, plan) = library.LayOut(number);

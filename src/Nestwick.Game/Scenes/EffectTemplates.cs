@@ -3,7 +3,7 @@ namespace Nestwick;
 /// <summary>The looks of what the effect camera shows, and of the coins that the overlay camera shows.</summary>
 internal static class EffectTemplates
 {
-    private const int PraiseCount = 5;
+    public const int PraiseCount = 5;
 
     private static readonly Curve Twinkle = new((0, 0), (0.25f, 1, Ease.OutBack), (1, 0, Ease.InQuad));
 

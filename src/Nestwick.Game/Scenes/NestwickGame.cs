@@ -6,7 +6,8 @@ namespace Nestwick;
 /// <summary>Packages the game's catalogues, panels and scenes into the current launch, and shows the loading screen.</summary>
 public static class NestwickGame
 {
-    /// <exception cref="StartupException">The content is faulty.</exception>
+    /// <exception cref="StartupException">The content is faulty. What is found faulty behind the loading screen refuses
+    /// the start from a later frame.</exception>
     public static void Boot()
     {
         try
@@ -15,9 +16,7 @@ public static class NestwickGame
         }
         catch (ContentException failure)
         {
-            Log.Warning(failure.Message);
-            var others = failure.Faults.Count > 1 ? $" ({failure.Faults.Count - 1} more in the log)" : "";
-            throw new StartupException($"The game's content is damaged: {failure.Faults[0]}{others}", failure);
+            throw ContentCheck.Refusal(failure);
         }
     }
 
@@ -33,7 +32,7 @@ public static class NestwickGame
 
         // The loading screen has seconds to spare; the first frames at home have none.
         content.RenderSounds().Forget();
-        Art.Prepare().Forget();
+        ContentCheck.Start(content);
         LevelWarmer.KeepHomeReady();
     }
 

@@ -64,6 +64,9 @@ public sealed class UILoading : KernelLoadedView
         yield return Wait.Seconds(HoldSeconds);
         yield return Wait.Until(Kernel.IsReady);
         yield return Wait.Seconds(HoldSeconds);
+
+        // Home must not open on content that turns out to be damaged: the start is refused then.
+        yield return Wait.Until(() => ContentCheck.IsOver);
         load.AllowActivation = true;
     }
 }

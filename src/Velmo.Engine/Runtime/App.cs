@@ -32,6 +32,13 @@ public static class App
     /// </summary>
     public static IDisposable Cover() => Launch.Current.Presence.Cover();
 
+    /// <summary>
+    /// Refuses the start when something that it needs turns out to be unusable only once frames have begun, such as content
+    /// that is read behind a loading screen. The host's run then ends with <paramref name="reason"/>, as a start that was
+    /// refused at once would.
+    /// </summary>
+    public static void Refuse(StartupException reason) => Launch.Current.Refuse(reason);
+
     /// <summary>Opens an http or https address in the browser. Anything else is refused with a warning.</summary>
     public static bool OpenLink(string? address)
     {

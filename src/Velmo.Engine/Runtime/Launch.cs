@@ -18,6 +18,7 @@ public sealed class Launch : IDisposable
     private readonly DataFolder dataFolder;
     private readonly Stage stage = new();
     private bool beganPaused;
+    private StartupException? refusal;
 
     /// <exception cref="StartupException">The data folder can't be used.</exception>
     public Launch(IHost host, LaunchOptions options)
@@ -96,8 +97,10 @@ public sealed class Launch : IDisposable
     private bool IsFrozen => beganPaused && Presence.IsPaused;
 
     /// <summary>Runs one frame, <paramref name="realSeconds"/> after the last.</summary>
+    /// <exception cref="StartupException">The start was refused, on this frame or an earlier one.</exception>
     public void Step(double realSeconds)
     {
+        ThrowIfRefused();
         beganPaused = Presence.IsPaused;
         Time.Advance(realSeconds, beganPaused);
         Guard.Run(static input => input.Dispatch(), Input);
@@ -120,6 +123,8 @@ public sealed class Launch : IDisposable
         {
             Mixer.Skip(realSeconds);
         }
+
+        ThrowIfRefused();
     }
 
     /// <summary>Draws the screen with its top left corner at the canvas's origin.</summary>
@@ -147,8 +152,19 @@ public sealed class Launch : IDisposable
         current = null;
     }
 
+    /// <summary>Refuses the start after frames have begun. The frame runs to its end, and each step from then on throws.</summary>
+    internal void Refuse(StartupException reason) => refusal ??= reason;
+
     /// <summary>Whether work that belongs to <paramref name="owner"/> takes part in this frame.</summary>
     internal bool Runs(Entity? owner) => !IsFrozen || owner is { IgnoresPause: true };
 
     internal void ReleaseUnusedImages() => stage.ReleaseUnusedImages();
+
+    private void ThrowIfRefused()
+    {
+        if (refusal is not null)
+        {
+            throw refusal;
+        }
+    }
 }

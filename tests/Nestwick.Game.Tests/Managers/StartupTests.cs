@@ -28,10 +28,20 @@ public sealed class StartupTests
         Assert.Equal(0, DataManager.tut);
     }
 
+    /// <param name="find">The text that is replaced; nothing to replace the whole file.</param>
+    /// <param name="replacement">Nothing to delete the file.</param>
+    /// <param name="alsoNamed">What the refusal must name besides the file.</param>
     [Theory]
-    [InlineData("catalogues/shop.json")]
-    [InlineData("art/screens/logo.svg")]
-    public void Damaged_content_stops_the_start_with_one_line_that_names_the_file(string file)
+    [InlineData("catalogues/shop.json", null, "{ <", null)]
+    [InlineData("art/screens/logo.svg", null, "{ <", null)]
+    [InlineData("art/icons/coin.svg", null, "<svg", null)]
+    [InlineData("art/icons/broken.svg", null, null, null)]
+    [InlineData("rooms/01-bedroom.json", "\"stool\"", "\"milking-stool\"", "milking-stool")]
+    [InlineData("props/bedroom.json", null, "{ <", null)]
+    [InlineData("stories/level-01.json", null, "{ <", null)]
+    [InlineData("sounds/effects.json", null, "{ <", null)]
+    public void Damaged_or_missing_content_stops_the_start_with_one_line_that_names_the_file(
+        string file, string? find, string? replacement, string? alsoNamed)
     {
         using var host = new TestHost(options =>
         {
@@ -44,14 +54,30 @@ public sealed class StartupTests
                 File.Copy(source, target);
             }
 
-            File.WriteAllText(Path.Combine(copy, file), "{ <");
+            var damaged = Path.Combine(copy, file);
+            if (replacement is null)
+            {
+                File.Delete(damaged);
+            }
+            else
+            {
+                File.WriteAllText(damaged, find is null ? replacement : File.ReadAllText(damaged).Replace(find, replacement));
+            }
+
             return shipped with { ContentFolder = copy };
         });
 
-        var message = Assert.Throws<StartupException>(() => NestwickApp.Start()).Message;
+        var message = Assert.Throws<StartupException>(() =>
+        {
+            NestwickApp.Start();
+            host.RunUntil(() => Scenes.ActiveName == "Home");
+        }).Message;
 
-        Assert.Contains(Path.GetFileName(file), message);
+        Assert.Contains(file, message);
+        Assert.Contains(alsoNamed ?? file, message);
         Assert.DoesNotContain('\n', message);
+        Assert.Null(Scenes.Find<UISelectLevel>());
+        Assert.DoesNotContain(host.LogLines, line => line.Contains("\n   at ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -122,6 +122,20 @@ public sealed class LaunchTests
         Assert.StartsWith("Can't write", refusal.Message);
     }
 
+    [Fact]
+    public void A_start_refused_during_a_frame_ends_with_that_frame()
+    {
+        using var host = new TestHost();
+        var reason = new StartupException("The content is damaged.");
+        var updates = 0;
+        Probe.On().Updated = () => App.Refuse(reason);
+        Probe.On().Updated = () => updates++;
+
+        Assert.Same(reason, Assert.Throws<StartupException>(() => host.Step()));
+        Assert.Same(reason, Assert.Throws<StartupException>(() => host.Step()));
+        Assert.Equal((1, 1), (updates, Clock.Frame));
+    }
+
     [Theory]
     [InlineData("https://example.org/a?b=c", true)]
     [InlineData("file:///etc/passwd", false)]
