@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -48,7 +49,7 @@ public sealed class MemberReader
     {
         if (saved is JObject members && RecordContract(type) is { } contract)
         {
-            value = contract.DefaultCreator!();
+            value = Created(contract);
             Populate(value, members);
             return true;
         }
@@ -69,6 +70,14 @@ public sealed class MemberReader
         var contract = type.IsValueType ? null : Contracts.ResolveContract(type) as JsonObjectContract;
         return contract is { Converter: null, DefaultCreator: not null } ? contract : null;
     }
+
+    /// <summary>A new record as its own constructor makes it: what a member that can't be read keeps.</summary>
+    /// <remarks>The serializer makes a record of fields without running its constructor, which would leave lists null.</remarks>
+    private static object Created(JsonObjectContract contract) =>
+        contract.CreatedType.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            is { } constructor
+            ? constructor.Invoke(null)
+            : contract.DefaultCreator!();
 
     private static bool IsNestedDeeperThan(JToken value, int deepest)
     {
@@ -201,7 +210,7 @@ public sealed class MemberReader
             return null;
         }
 
-        var record = contract.DefaultCreator!();
+        var record = Created(contract);
         Fill(record, contract, members, $"{path}.", skipped: new HashSet<JProperty>());
         return record;
     }

@@ -54,6 +54,24 @@ public sealed class MemberReaderTests
         Assert.Single(reader.Losses);
     }
 
+    [Fact]
+    public void A_record_of_fields_keeps_what_its_constructor_gives_in_each_member_that_cannot_be_read()
+    {
+        var reader = new MemberReader();
+
+        Assert.True(reader.TryRead(JObject.Parse("""{"keys":{"a":1},"values":null}"""), typeof(Pairs), out var value));
+
+        Assert.Equal("""{"keys":[],"values":["none"]}""", JsonConvert.SerializeObject(value));
+        Assert.Equal(["keys"], reader.Losses.Select(loss => loss.Split(' ')[0]));
+    }
+
+    [JsonObject(MemberSerialization.Fields)]
+    private sealed class Pairs
+    {
+        public List<string> keys = [];
+        public List<string> values = ["none"];
+    }
+
     private sealed class Sample
     {
         public string name = "";

@@ -62,7 +62,9 @@ public sealed class BoosterTests
     [InlineData(int.MaxValue, 1)]
     [InlineData(int.MaxValue - 1, 2)]
     [InlineData(0, 20_000_000)]
-    public void A_purchase_that_cannot_be_paid_or_added_whole_charges_nothing(int stock, int quantity)
+    [InlineData(5, 0)]
+    [InlineData(5, -1)]
+    public void A_purchase_of_none_or_one_that_cannot_be_paid_or_added_whole_charges_nothing(int stock, int quantity)
     {
         using var host = new SampleHost(coins: 1000);
         host.Game.Inventory.SetResource(Star, stock);

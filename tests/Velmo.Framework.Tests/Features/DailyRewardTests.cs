@@ -42,6 +42,20 @@ public sealed class DailyRewardTests
         Assert.Equal(1, host.Game.DailyReward.data.currentStreak);
     }
 
+    [Fact]
+    public void A_login_saved_at_the_start_of_time_ends_the_streak_and_the_next_is_recorded()
+    {
+        const long FirstLogin = 1741608000;
+        using var host = new SampleHost();
+        Prefs.SetString(
+            "daily_reward", $$"""{"currentStreak":3,"dayClaimed":[0],"lastTimeLogin":{{long.MinValue}},"milestoneClaimed":[]}""");
+
+        host.Reopen(hours: 1);
+
+        var expected = $$"""{"currentStreak":0,"dayClaimed":[],"lastTimeLogin":{{FirstLogin + 3600}},"milestoneClaimed":[]}""";
+        Assert.Equal(expected, Prefs.GetString("daily_reward"));
+    }
+
     [Theory]
     [InlineData(false, 25)]
     [InlineData(true, -48)]

@@ -106,10 +106,17 @@ internal sealed record SoundSave(
         return outcome;
     }
 
-    /// <summary>Ads as soon as the game allows them: every level starts with an interstitial.</summary>
+    /// <summary>
+    /// Ads as soon as the game allows them: every level starts with an interstitial. The install came from a campaign, so
+    /// that the campaign's fields that the SDK mirrors are saved too.
+    /// </summary>
     private static LaunchOptions WithAds(LaunchOptions options) => options
         .WithRemoteValues(new { start_level_show_interstitial = 1, interstitial_time_gap = 0, show_app_open_ads = true })
-        .WithSettings(new { ads = new { countDownFirstTime = 0 } });
+        .WithSettings(new
+        {
+            ads = new { countDownFirstTime = 0 },
+            conversionData = new { af_status = "Non-organic", media_source = "house", campaign = "house_spring_video_1" },
+        });
 
     private static void TurnEverySettingOffAndOn(Hand hand)
     {

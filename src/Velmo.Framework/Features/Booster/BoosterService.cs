@@ -21,7 +21,9 @@ public abstract class BoosterService : VelmoServiceSo
     /// <summary>Takes one away, once the game has applied it.</summary>
     public abstract void UseBoosterSuccess(GameResource booster);
 
-    /// <returns>False, with nothing changed, when the player can't pay or the stock can't take them all.</returns>
+    /// <returns>
+    /// False, with nothing changed, when there are none to buy, the player can't pay, or the stock can't take them all.
+    /// </returns>
     public abstract bool BuyBooster(GameResource booster, int quantity);
 
     public abstract void AddBooster(GameResource booster, int quantity, EarnResourceLogData? logData = null);

@@ -62,7 +62,11 @@ public class VelmoBoosterService : BoosterService, IServiceInitialize
     {
         var config = RequireConfig(booster);
         var (currency, cost) = (config.priceCurrency, Counts.Times(quantity, config.price));
-        if (!Inventory.CanReduce(currency, cost) || !Counts.HasRoomFor(Inventory.GetResource(booster), quantity))
+
+        // Fewer than one would be a sale the other way round: the price paid back, and the stock taken.
+        if (quantity < 1
+            || !Inventory.CanReduce(currency, cost)
+            || !Counts.HasRoomFor(Inventory.GetResource(booster), quantity))
         {
             return false;
         }

@@ -46,7 +46,8 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
     {
         var now = timeService.Required.GetUnixTimeSeconds();
         var isFirstLogin = data.lastTimeLogin == 0;
-        var days = isFirstLogin ? 0 : (now - data.lastTimeLogin) / TimeSpan.SecondsPerDay;
+        // Wide enough for any two saved times, which a plain difference of a damaged one could wrap round.
+        var days = isFirstLogin ? 0 : long.CreateSaturating(((Int128)now - data.lastTimeLogin) / TimeSpan.SecondsPerDay);
         if (now <= 0 || (days <= 0 && !isFirstLogin))
         {
             return;
