@@ -128,6 +128,8 @@ public sealed class LevelDownloadTests
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Behaviour, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Switch, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchBox, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchHolder, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchSlot, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.PlayerPrefString, Velmo.Sdk", false)]
     [InlineData("Anything", "Velmo.LocalServices.AdNetworkSettings, Velmo.LocalServices", false)]
     public void A_level_may_name_only_plain_types_of_its_own_that_fit(string member, string type, bool accepted)
@@ -208,5 +210,17 @@ public sealed class LevelDownloadTests
     public sealed class SwitchBox
     {
         public Switch Inside => new();
+    }
+
+    /// <summary>Plain itself, but it holds a switch that reading fills in.</summary>
+    public sealed class SwitchHolder
+    {
+        public Switch Inside { get; } = new();
+    }
+
+    /// <summary>Plain itself, but reading builds the switch that it is declared to hold.</summary>
+    public sealed class SwitchSlot
+    {
+        public Switch? Inside;
     }
 }

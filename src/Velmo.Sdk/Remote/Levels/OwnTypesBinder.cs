@@ -53,9 +53,13 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
 
     private static bool IsGenerated(MethodInfo accessor) => accessor.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    // Nothing that it is made of runs code of its own as it is read: no converter, no callbacks, no setters.
-    private bool IsPlainData(Type type) =>
-        !type.IsAbstract
+    private bool IsPlainData(Type type) => IsPlainData(type, []);
+
+    // Nothing that it is made of runs code of its own as it is read: no converter, no callbacks, no setters, and none in
+    // what its members hold either, since those are built as they are declared without being named in the text.
+    private bool IsPlainData(Type type, HashSet<Type> judged) =>
+        !judged.Add(type)
+        || (!type.IsAbstract
         && !type.ContainsGenericParameters
         && !type.IsAssignableTo(typeof(Entity))
         && contracts.ResolveContract(type) is JsonObjectContract
@@ -66,7 +70,21 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
             OnErrorCallbacks.Count: 0,
             ExtensionDataSetter: null,
         } contract
-        && contract.Properties.All(IsPlain);
+        && contract.Properties.All(member => IsPlain(member) && (!IsRead(member) || Holds(member.PropertyType!, judged))));
+
+    // A member of an abstract type or of object holds only what the text names, and that is bound in its turn.
+    private bool Holds(Type type, HashSet<Type> judged) => contracts.ResolveContract(type) switch
+    {
+        // Made from a text by a converter of its own, which only the runtime's own types are trusted with.
+        JsonStringContract => type.Assembly == typeof(object).Assembly,
+        JsonPrimitiveContract or JsonLinqContract => true,
+        JsonArrayContract list => list.CollectionItemType is not { } item || Holds(item, judged),
+        JsonDictionaryContract map => (map.DictionaryKeyType is not { } key || Holds(key, judged))
+            && (map.DictionaryValueType is not { } value || Holds(value, judged)),
+        JsonObjectContract when type.IsAbstract || type.IsInterface || type == typeof(object) => true,
+        JsonObjectContract => IsPlainData(type, judged),
+        _ => false,
+    };
 
     private bool IsPlain(JsonProperty member) =>
         member.Ignored
@@ -75,5 +93,7 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
 
     // A member that can't be set is still filled in, through its getter, when it holds an object or a list.
     private bool IsRead(JsonProperty member) =>
-        member.Writable || (member.Readable && contracts.ResolveContract(member.PropertyType!) is not JsonPrimitiveContract);
+        member.Writable
+        || (member.Readable && !member.PropertyType!.IsValueType
+            && contracts.ResolveContract(member.PropertyType) is not JsonPrimitiveContract);
 }
