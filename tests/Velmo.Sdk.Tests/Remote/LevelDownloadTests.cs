@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.IO.Compression;
 using System.Text;
 using Velmo.Engine;
@@ -130,11 +131,13 @@ public sealed class LevelDownloadTests
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchBox, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchHolder, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchSlot, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchRow, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.PlayerPrefString, Velmo.Sdk", false)]
     [InlineData("Anything", "Velmo.LocalServices.AdNetworkSettings, Velmo.LocalServices", false)]
     public void A_level_may_name_only_plain_types_of_its_own_that_fit(string member, string type, bool accepted)
     {
-        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}", "On": 1, "Inside": { "On": 1 } } }""");
+        var members = """ "On": 1, "Inside": { "On": 1 }, "Row": [1] """;
+        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}", {{members}} } }""");
         using var server = new LoopbackServer(_ => new Reply(zip));
         using var host = Launch(server);
 
@@ -222,5 +225,17 @@ public sealed class LevelDownloadTests
     public sealed class SwitchSlot
     {
         public Switch? Inside;
+    }
+
+    /// <summary>A list whose every addition writes a preference.</summary>
+    public sealed class Switches : Collection<int>
+    {
+        protected override void InsertItem(int index, int item) => Prefs.SetInt(Switch.Key, item);
+    }
+
+    /// <summary>Plain itself, but reading fills in the list of switches that it holds.</summary>
+    public sealed class SwitchRow
+    {
+        public Switches Row = [];
     }
 }
