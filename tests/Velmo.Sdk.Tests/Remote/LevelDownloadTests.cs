@@ -147,6 +147,18 @@ public sealed class LevelDownloadTests
         Assert.False(Prefs.Has(Switch.Key));
     }
 
+    [Fact]
+    public void A_member_is_built_from_the_text_and_never_filled_in_where_it_stands()
+    {
+        const string type = "Velmo.Sdk.Tests.LevelDownloadTests+HiddenSwitch, Velmo.Sdk.Tests";
+        var zip = Zip($$"""{ "Name": "attic", "Anything": { "$type": "{{type}}", "Inside": { "On": 1 } } }""");
+        using var server = new LoopbackServer(_ => new Reply(zip));
+        using var host = Launch(server);
+
+        Assert.IsNotType<Switch>(Assert.IsType<HiddenSwitch>(Level21!.Anything).Inside);
+        Assert.False(Prefs.Has(Switch.Key));
+    }
+
     [Theory]
     [InlineData("\"not json\"")]
     [InlineData("""{ "url": "http://127.0.0.1/rooms" }""")]
@@ -225,6 +237,12 @@ public sealed class LevelDownloadTests
     public sealed class SwitchSlot
     {
         public Switch? Inside;
+    }
+
+    /// <summary>Plain itself, and starts out holding a switch under a member that may hold anything.</summary>
+    public sealed class HiddenSwitch
+    {
+        public object? Inside = new Switch();
     }
 
     /// <summary>A list whose every addition writes a preference.</summary>
