@@ -1,3 +1,4 @@
+using System.Collections.ObjectModel;
 using System.IO.Compression;
 using System.Text;
 using Velmo.Engine;
@@ -128,17 +129,33 @@ public sealed class LevelDownloadTests
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Behaviour, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+Switch, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchBox, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchHolder, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchSlot, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchRow, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.PlayerPrefString, Velmo.Sdk", false)]
     [InlineData("Anything", "Velmo.LocalServices.AdNetworkSettings, Velmo.LocalServices", false)]
     public void A_level_may_name_only_plain_types_of_its_own_that_fit(string member, string type, bool accepted)
     {
-        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}", "On": 1, "Inside": { "On": 1 } } }""");
+        var members = """ "On": 1, "Inside": { "On": 1 }, "Row": [1] """;
+        var zip = Zip($$"""{ "Name": "attic", "{{member}}": { "$type": "{{type}}", {{members}} } }""");
         using var server = new LoopbackServer(_ => new Reply(zip));
         using var host = Launch(server);
 
         var lamp = member == "Prop" ? new Level("attic", new Lamp()) : new Level("attic", Anything: new Lamp());
         Assert.Equal(accepted ? lamp : new Level(Shipped), Level21);
         Assert.Equal(accepted ? 0 : 1, host.TakeErrors().Count);
+        Assert.False(Prefs.Has(Switch.Key));
+    }
+
+    [Fact]
+    public void A_member_is_built_from_the_text_and_never_filled_in_where_it_stands()
+    {
+        const string type = "Velmo.Sdk.Tests.LevelDownloadTests+HiddenSwitch, Velmo.Sdk.Tests";
+        var zip = Zip($$"""{ "Name": "attic", "Anything": { "$type": "{{type}}", "Inside": { "On": 1 } } }""");
+        using var server = new LoopbackServer(_ => new Reply(zip));
+        using var host = Launch(server);
+
+        Assert.IsNotType<Switch>(Assert.IsType<HiddenSwitch>(Level21!.Anything).Inside);
         Assert.False(Prefs.Has(Switch.Key));
     }
 
@@ -208,5 +225,35 @@ public sealed class LevelDownloadTests
     public sealed class SwitchBox
     {
         public Switch Inside => new();
+    }
+
+    /// <summary>Plain itself, but it holds a switch that reading fills in.</summary>
+    public sealed class SwitchHolder
+    {
+        public Switch Inside { get; } = new();
+    }
+
+    /// <summary>Plain itself, but reading builds the switch that it is declared to hold.</summary>
+    public sealed class SwitchSlot
+    {
+        public Switch? Inside;
+    }
+
+    /// <summary>Plain itself, and starts out holding a switch under a member that may hold anything.</summary>
+    public sealed class HiddenSwitch
+    {
+        public object? Inside = new Switch();
+    }
+
+    /// <summary>A list whose every addition writes a preference.</summary>
+    public sealed class Switches : Collection<int>
+    {
+        protected override void InsertItem(int index, int item) => Prefs.SetInt(Switch.Key, item);
+    }
+
+    /// <summary>Plain itself, but reading fills in the list of switches that it holds.</summary>
+    public sealed class SwitchRow
+    {
+        public Switches Row = [];
     }
 }

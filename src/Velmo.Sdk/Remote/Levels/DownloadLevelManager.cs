@@ -72,10 +72,15 @@ public sealed class DownloadLevelManager : BaseService
 
     protected override void OnStart() => StartRoutine(WaitForRemoteConfig());
 
-    /// <summary>A level file may name the types of its parts, so that a member can hold any of several kinds.</summary>
+    /// <summary>
+    /// A level file may name the types of its parts, so that a member can hold any of several kinds. Every member is built
+    /// anew, as it is declared or as the text names it: filling in what a member already holds would let the text reach an
+    /// object that its type's own code put there.
+    /// </summary>
     private static JsonSerializerSettings SettingsFor(Type level) => new()
     {
         TypeNameHandling = TypeNameHandling.Auto,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
         ContractResolver = Contracts,
         SerializationBinder = new OwnTypesBinder(level, Contracts),
     };

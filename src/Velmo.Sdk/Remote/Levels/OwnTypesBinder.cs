@@ -53,9 +53,13 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
 
     private static bool IsGenerated(MethodInfo accessor) => accessor.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    // Nothing that it is made of runs code of its own as it is read: no converter, no callbacks, no setters.
-    private bool IsPlainData(Type type) =>
-        !type.IsAbstract
+    private bool IsPlainData(Type type) => IsPlainData(type, []);
+
+    // Nothing that it is made of runs code of its own as it is read: no converter, no callbacks, no setters, and none in
+    // what its members hold either, since those are built as they are declared without being named in the text.
+    private bool IsPlainData(Type type, HashSet<Type> judged) =>
+        !judged.Add(type)
+        || (!type.IsAbstract
         && !type.ContainsGenericParameters
         && !type.IsAssignableTo(typeof(Entity))
         && contracts.ResolveContract(type) is JsonObjectContract
@@ -66,14 +70,35 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
             OnErrorCallbacks.Count: 0,
             ExtensionDataSetter: null,
         } contract
-        && contract.Properties.All(IsPlain);
+        && contract.Properties.All(member => !IsRead(member) || IsPlain(member, judged)));
 
-    private bool IsPlain(JsonProperty member) =>
-        member.Ignored
-        || !IsRead(member)
-        || IsAutomatic(member.DeclaringType?.GetMember(member.UnderlyingName ?? "", Declared).FirstOrDefault());
+    // A member of an abstract type or of object holds only what the text names, and that is bound in its turn.
+    private bool Holds(Type type, HashSet<Type> judged) => contracts.ResolveContract(type) switch
+    {
+        // Made from a text by a converter of its own, or filled in through an Add of its own: only the runtime's own types
+        // are trusted with that.
+        JsonStringContract => IsTheRuntimes(type),
+        JsonPrimitiveContract or JsonLinqContract => true,
+        JsonArrayContract list => IsTheRuntimes(type) && (list.CollectionItemType is not { } item || Holds(item, judged)),
+        JsonDictionaryContract map => IsTheRuntimes(type)
+            && (map.DictionaryKeyType is not { } key || Holds(key, judged))
+            && (map.DictionaryValueType is not { } value || Holds(value, judged)),
+        JsonObjectContract when type.IsAbstract || type.IsInterface || type == typeof(object) => true,
+        JsonObjectContract => IsPlainData(type, judged),
+        _ => false,
+    };
+
+    private static bool IsTheRuntimes(Type type) =>
+        type.IsArray || type.Assembly.GetName().Name?.StartsWith("System.", StringComparison.Ordinal) == true;
+
+    private bool IsPlain(JsonProperty member, HashSet<Type> judged) =>
+        IsAutomatic(member.DeclaringType?.GetMember(member.UnderlyingName ?? "", Declared).FirstOrDefault())
+        && Holds(member.PropertyType!, judged);
 
     // A member that can't be set is still filled in, through its getter, when it holds an object or a list.
     private bool IsRead(JsonProperty member) =>
-        member.Writable || (member.Readable && contracts.ResolveContract(member.PropertyType!) is not JsonPrimitiveContract);
+        !member.Ignored
+        && (member.Writable
+        || (member.Readable && !member.PropertyType!.IsValueType
+            && contracts.ResolveContract(member.PropertyType) is not JsonPrimitiveContract));
 }
