@@ -3,7 +3,8 @@ namespace Nestwick.Data;
 /// <summary>
 /// The coins that a won room has earned and the player has not been paid yet. A room is won the moment it is full, so its
 /// plain reward is owed from then on; the reward screen pays it, or what the player chose there instead. A launch that
-/// finds coins still owed, because the game was closed before they were paid, pays them at once.
+/// finds coins still owed, because the game was closed before they were paid, pays them at once, and so does a level
+/// started before the reward screen has paid: the next full room owes its own.
 /// </summary>
 public static class OwedReward
 {
@@ -14,19 +15,19 @@ public static class OwedReward
     /// <summary>Goes to disk with the next save, so that the save which records the win records this too.</summary>
     public static void Owe(int coins) => Prefs.SetInt(Key, coins);
 
-    /// <summary>Pays what is owed into the record. It is saved with the coins, so that it can't be paid twice.</summary>
-    public static void PayInto(PlayerData record, int coins)
+    /// <summary>
+    /// Pays whatever is still owed into the record, and says how much that was. The coins are saved in the save that forgets
+    /// the debt, so that it can't be paid twice, whoever pays it first.
+    /// </summary>
+    public static int Settle(PlayerData record)
     {
-        Prefs.Delete(Key);
-        record.AddCoin(coins);
-    }
-
-    /// <summary>Pays whatever an earlier launch left owed.</summary>
-    public static void Settle(PlayerData record)
-    {
-        if (Coins > 0)
+        var coins = Coins;
+        if (coins > 0)
         {
-            PayInto(record, Coins);
+            Prefs.Delete(Key);
+            record.AddCoin(coins);
         }
+
+        return coins;
     }
 }

@@ -36,6 +36,7 @@ public static class ShopManager
     {
         var record = DataManager.Record;
         record.AddCoin(coins);
-        NestwickTracking.LogEarnVirtualCurrency(record.level, 1, NestwickTracking.Coin, NestwickTracking.Coin, coins, "shop");
+        var frontier = Scenes.Find<GameplayManager>()?.ReportedFrontier ?? record.level;
+        NestwickTracking.LogEarnVirtualCurrency(frontier, 1, NestwickTracking.Coin, NestwickTracking.Coin, coins, "shop");
     }
 }

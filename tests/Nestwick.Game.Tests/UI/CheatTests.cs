@@ -102,6 +102,38 @@ public sealed class CheatTests
         Assert.NotNull(Scenes.Find<OnScreenDebugLog>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_jump_away_from_a_full_room_pays_its_reward_once_and_leaves_the_next_win_its_own(bool whileCounted)
+    {
+        using var game = Playing(level: 2, Development);
+        var coins = game.Record.coin;
+        var cheats = OpenCheats(game);
+        game.Open<PopupRenovate>(cheats.btnWin);
+        if (whileCounted)
+        {
+            game.Tap(cheats.btnClose);
+            game.Run(0.5);
+            game.Tap(game.Panel<PopupRenovate>().btnNo);
+            game.Tap(game.WaitForReward().btnCoin);
+            game.Run(0.5);
+            cheats = OpenCheats(game);
+        }
+
+        game.TypeInto(cheats.inputLevel, "4");
+        game.Tap(cheats.btnLevel);
+        game.Launch.Presence.SetMinimised(true);
+        game.Launch.Presence.SetMinimised(false);
+        game.Tap(cheats.btnClose);
+        Assert.Equal((4, coins + PopupWin.BaseCoin), (game.Gameplay.currentLevel, game.Record.coin));
+        game.BeginPlay();
+        game.Open<PopupComplete>(game.Win().btnCoin);
+
+        game.Restart();
+        Assert.Equal((5, coins + (2 * PopupWin.BaseCoin)), (game.Record.level, game.Record.coin));
+    }
+
     private static PanelCheat OpenCheats(GameHost game)
     {
         game.PressKey(Key.F1);

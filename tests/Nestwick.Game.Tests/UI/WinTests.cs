@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Nestwick.Tests.UI;
 
 public sealed class WinTests
@@ -166,6 +168,53 @@ public sealed class WinTests
         Assert.False(game.IsOpen<PopupComplete>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_multiplied_reward_that_is_being_counted_is_paid_once_however_the_game_ends(bool killed)
+    {
+        using var game = Playing(level: 2);
+        var coins = game.Record.coin;
+        var win = game.Win();
+        game.Tap(win.btnAds);
+        var taken = PopupWin.BaseCoin * PopupWin.MultiplierAt(win.arrowSlider.Value);
+        game.WatchAd();
+        game.Run(0.5);
+
+        if (killed)
+        {
+            Kill(game);
+        }
+        else
+        {
+            game.Launch.Presence.SetMinimised(true);
+            game.Launch.Presence.SetMinimised(false);
+            game.WaitFor<PopupComplete>();
+            Assert.Equal(taken, (int)Assert.Single(game.Events("earn_virtual_currency"))["value"]!);
+            game.Restart();
+        }
+
+        Assert.Equal((3, coins + taken), (game.Record.level, game.Record.coin));
+        game.Restart();
+        Assert.Equal(coins + taken, game.Record.coin);
+    }
+
+    [Fact]
+    public void Until_the_reward_screen_a_full_room_is_reported_on_the_frontier_as_it_stood()
+    {
+        using var game = Playing(level: 4);
+        game.Tap(game.SkipToDecoration().btnYes);
+        game.Run(1);
+        game.Tap(MiddleOf(game.Room.selectors[0]));
+        game.Tap(game.WaitFor<UIDecorateSelector>().btnsSelectItem[1].button);
+        game.WatchAd();
+        game.Tap(game.Open<PopupNoAds>(game.Hud.btnNoAds).btnUse);
+
+        Assert.Equal(5, PlayerData.Load().level);
+        Assert.Equal(4, (int)Assert.Single(game.Events("video_rewarded"))["level"]!);
+        Assert.Equal(4, (int)Assert.Single(game.Events("earn_virtual_currency"))["level"]!);
+    }
+
     /// <summary>Takes a room that the player has just filled on to a moment before its reward is paid.</summary>
     private static void ReachWhileTheRoomIsFull(GameHost game, string moment)
     {
@@ -226,5 +275,23 @@ public sealed class WinTests
         var home = game.Open<UISelectLevel>(game.Open<PopupComplete>(game.Win().btnCoin).btnNext);
 
         Assert.All(home.listButon, card => Assert.True(card.objDone.IsActive));
+    }
+
+    /// <summary>
+    /// Ends the game with no pause to save or pay anything, and starts it again. The store writes all that it holds within a
+    /// second, so the disk holds what the store held.
+    /// </summary>
+    private static void Kill(GameHost game)
+    {
+        var ints = new Dictionary<string, int> { [DataManager.VersionKey] = DataManager.Version };
+        if (Prefs.Has(OwedReward.Key))
+        {
+            ints[OwedReward.Key] = OwedReward.Coins;
+        }
+
+        var strings = new Dictionary<string, string> { [PlayerData.Key] = Prefs.GetString(PlayerData.Key) };
+        game.Restart(whileClosed: () => File.WriteAllText(
+            Path.Combine(game.DataFolder, "prefs.json"),
+            JsonConvert.SerializeObject(new { ints, floats = new { }, strings })));
     }
 }

@@ -11,6 +11,16 @@ public sealed partial class GameplayManager
     /// <summary>This win has moved the frontier on, from the moment the room was full.</summary>
     private bool _hasUnlockedLevel;
 
+    /// <summary>The reward screen has come, and with it the news of the next level.</summary>
+    private bool _isRewardOffered;
+
+    /// <summary>
+    /// The frontier that analytics hears of. A full room raises the saved one at once, so that no way of ending the game
+    /// loses the win; but until the reward screen comes the player is still on the level, and is reported on the frontier
+    /// as it stood while it was played.
+    /// </summary>
+    public int ReportedFrontier => DataManager.Record.level - (_hasUnlockedLevel && !_isRewardOffered ? 1 : 0);
+
     public void CheckWin()
     {
         if (CurrentZoom.CheckWin())
@@ -103,6 +113,7 @@ public sealed partial class GameplayManager
         PlayJingle(KeySound.Win);
         CameraController.Main.EffectEndWin(() =>
         {
+            _isRewardOffered = true;
             Log.Warning("OpenPopupWin");
             PanelManager.Instance.OpenPanel<PopupWin>(new UIData().Add(PopupComplete.UNLOCK_LEVEL_KEY, _hasUnlockedLevel));
         });

@@ -45,6 +45,9 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     public void StartLevel(int level)
     {
         currentLevel = level > 0 ? level : currentLevel;
+
+        // A full room left for another level before its reward was paid, as by a tester's jump, is paid as a launch pays it.
+        OwedReward.Settle(DataManager.Record);
         CloseWhatLiesOverLastLevel();
         Clear();
         OnEndGame?.Invoke();
@@ -141,7 +144,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
     public void Clear()
     {
         _currentRoom?.SceneObject.Destroy();
-        (_currentRoom, _isFurnished, _hasUnlockedLevel) = (null, false, false);
+        (_currentRoom, _isFurnished, _hasUnlockedLevel, _isRewardOffered) = (null, false, false, false);
         CameraController.Main.CancelMove();
         PanelManager.Instance.ClosePanel<UIDecorateSelector>(immediately: true);
     }

@@ -60,9 +60,10 @@ public sealed class ButtonSelectItem : Component
     {
         if (_isLocked)
         {
-            var wanted = new WantedLook(GameplayManager.Instance.currentLevel, Picker.DecorateSelector, Type, _index);
+            var gameplay = GameplayManager.Instance;
+            var wanted = new WantedLook(gameplay.currentLevel, Picker.DecorateSelector, Type, _index);
             NestwickTracking.PlayVideoAds(
-                () => Grant(wanted), DataManager.Record.level, 0, "ingame", $"selectedItem_{Type}", $"{_index}");
+                () => Grant(wanted), gameplay.ReportedFrontier, 0, "ingame", $"selectedItem_{Type}", $"{_index}");
         }
         else
         {

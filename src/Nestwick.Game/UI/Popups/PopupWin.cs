@@ -139,10 +139,16 @@ public sealed partial class PopupWin : ResultPopup
 
     private void Settle()
     {
-        (var coins, _owed) = (_owed, 0);
+        if (_owed == 0)
+        {
+            return;
+        }
+
+        // What is still owed is paid, not what this count shows: a level started over the count has paid it already.
+        _owed = 0;
+        var coins = OwedReward.Settle(Record);
         if (coins > 0)
         {
-            OwedReward.PayInto(Record, coins);
             Payouts.Value = Counts.Add(Payouts.Value, 1);
             LogEarnVirtualCurrency(Gameplay.currentLevel, FinalPhase, Coin, Coin, coins, Placement);
         }
