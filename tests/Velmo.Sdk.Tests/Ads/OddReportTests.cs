@@ -66,12 +66,25 @@ public sealed class OddReportTests
             host.WatchAd();
         }
 
+        var continuations = format is Format.Interstitial or Format.AppOpenForInterstitial ? 1 : 0;
+        void AssertGivenBack()
+        {
+            Assert.Null(host.AdOnScreen);
+            Assert.Equal((1f, false), (Clock.Scale, App.IsPaused));
+            Assert.Equal(continuations, host.Continuations);
+        }
+
+        // Only a network that has gone silent is waited for, until it is given up on; late reports come within two seconds.
+        host.Run(2.5);
+        if (oddness != OddReport.LongSilence)
+        {
+            AssertGivenBack();
+        }
+
         // Longer than the longest silence, and than the wait before a used ad is replaced.
         host.Run(25);
 
-        Assert.Null(host.AdOnScreen);
-        Assert.Equal((1f, false), (Clock.Scale, App.IsPaused));
-        Assert.Equal(format is Format.Interstitial or Format.AppOpenForInterstitial ? 1 : 0, host.Continuations);
+        AssertGivenBack();
         Assert.Equal(format == Format.Video && wasShown ? 1 : 0, host.Rewards);
         Assert.True(isReady(), "The format has no ad for the next showing.");
         Assert.True(host.RequestInterstitial(), "The next interstitial was refused.");
