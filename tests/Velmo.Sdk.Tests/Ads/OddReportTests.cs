@@ -70,6 +70,7 @@ public sealed class OddReportTests
         void AssertGivenBack()
         {
             Assert.Null(host.AdOnScreen);
+            Assert.False(host.Ads.IsVideoShowing() || host.Ads.IsIntersShowing(), "An ad that has gone still counts as showing.");
             Assert.Equal((1f, false), (Clock.Scale, App.IsPaused));
             Assert.Equal(continuations, host.Continuations);
         }
