@@ -1,4 +1,5 @@
 using Velmo.LocalServices;
+using Velmo.Sdk;
 
 namespace Nestwick.Tests.Managers;
 
@@ -72,7 +73,7 @@ public sealed class AdReportTests
         var left = game.TimeLeft;
         game.Run(2);
 
-        Assert.False(game.IsOpen<PopupAdsBreak>());
+        Assert.False(game.IsOpen<PopupAdsBreak>() || LoadingTransition.Instance is { isShowing: true });
         Assert.Equal((EGameplayState.Play, 1f, false), (game.Gameplay.State, Clock.Scale, App.IsPaused));
         Assert.Equal(left - 2, game.TimeLeft, tolerance: 0.1);
         Assert.Single(game.Events("show_interstitial"));
