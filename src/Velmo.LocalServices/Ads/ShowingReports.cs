@@ -33,31 +33,36 @@ internal sealed class ShowingReports(Action<AdEvent, string> report, OddReport? 
 
     /// <summary>
     /// Tells that the player has closed the ad, and whether its reward was earned. A reward that the settings hold back comes
-    /// that many real seconds after the close.
+    /// that many real seconds after the close, however late the close itself is reported.
     /// </summary>
     public void SendClosed(bool rewardEarned, float rewardDelay = 0)
     {
-        if (rewardEarned && rewardDelay > 0)
+        var isRewardLate = rewardEarned && (rewardDelay > 0 || oddness == OddReport.RewardAfterClose);
+        void Close()
         {
+            if (rewardEarned && !isRewardLate)
+            {
+                Send(AdEvent.RewardReceived);
+            }
+
             Send(AdEvent.Hidden);
-            LocalAdNetwork.When(Wait.RealSeconds(rewardDelay), () => Send(AdEvent.RewardReceived));
-            return;
+            if (isRewardLate && rewardDelay > 0)
+            {
+                LocalAdNetwork.When(Wait.RealSeconds(rewardDelay), () => Send(AdEvent.RewardReceived));
+            }
+            else if (isRewardLate)
+            {
+                Send(AdEvent.RewardReceived);
+            }
         }
 
-        AdEvent[] closing =
-            !rewardEarned ? [AdEvent.Hidden]
-            : oddness == OddReport.RewardAfterClose ? [AdEvent.Hidden, AdEvent.RewardReceived]
-            : [AdEvent.RewardReceived, AdEvent.Hidden];
         if (oddness == OddReport.LongSilence)
         {
-            var silence = Wait.RealSeconds(Chance.Range(ShortestSilence, LongestSilence));
-            LocalAdNetwork.When(silence, () => Array.ForEach(closing, happened => report(happened, "")));
-            return;
+            LocalAdNetwork.When(Wait.RealSeconds(Chance.Range(ShortestSilence, LongestSilence)), Close);
         }
-
-        foreach (var happened in closing)
+        else
         {
-            Send(happened);
+            Close();
         }
     }
 }

@@ -104,10 +104,15 @@ public sealed class LocalAdNetworkTests
     [InlineData(OddReport.RewardAfterClose, "Displayed RevenuePaid | Hidden RewardReceived |")]
     [InlineData(OddReport.CloseWithoutDisplay, "RevenuePaid | RewardReceived Hidden |")]
     [InlineData(OddReport.LongSilence, "Displayed RevenuePaid | | RewardReceived Hidden")]
-    public void A_video_can_be_reported_on_in_an_odd_order_and_still_rewards_once_at_most(OddReport? oddness, string expected)
+
+    // A reward held back by the settings comes after the close, however long the network was silent on it.
+    [InlineData(OddReport.LongSilence, "Displayed RevenuePaid | | Hidden RewardReceived", 1)]
+    [InlineData(OddReport.Duplicates, "Displayed Displayed RevenuePaid RevenuePaid | Hidden Hidden RewardReceived RewardReceived |", 1)]
+    public void A_video_can_be_reported_on_in_an_odd_order_and_still_rewards_once_at_most(
+        OddReport? oddness, string expected, float lateReward = 0)
     {
         var odd = oddness is { } one ? $"'{one}'" : "";
-        using var host = new AdsHost(settings: $"adNetwork: {{ oddReports: [{odd}] }}");
+        using var host = new AdsHost(settings: $"adNetwork: {{ oddReports: [{odd}], lateRewardSeconds: {lateReward} }}");
         List<string> heard = [];
         Backends.Get<IAdMediation>().Rewarded.Reported += report =>
         {

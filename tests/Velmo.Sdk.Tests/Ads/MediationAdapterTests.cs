@@ -97,17 +97,38 @@ public sealed class MediationAdapterTests
         Assert.Single(host.Mediation.Rectangle.Requests);
     }
 
-    // The ads loaded under the ids of the last level are shown, and those of the new level come after them.
-    [Fact]
-    public void Every_full_screen_format_stays_supplied_when_the_level_moves_the_player_to_other_ad_units()
+    // The ads loaded under the old ids are shown, and those of the new ids come after them.
+    [Theory]
+    [InlineData("level")]
+    [InlineData("refetch")]
+    public void Every_full_screen_format_stays_supplied_when_the_player_is_moved_to_other_ad_units(string moved)
     {
+        const string served = "show_app_open_ads: true, start_level_show_interstitial: 0, interstitial_time_gap: 0";
         static string Table(string format) => $"by_level_condition_max_{format}_id: {{ data: [{{ key: 2, value: '{format}-2' }}] }}";
         using var host = new AdsHost($"show_app_open_ads: true, {Table("interstitial")}, {Table("rewarded")}, {Table("open")}");
         Func<bool>[] formats = [host.Ads.IsInterstitialAdsReady, host.Ads.IsVideoAdsReady, host.Ads.IsAppOpenAdsReady];
         Action[] shows = [() => host.RequestInterstitial(), host.RequestVideo, host.Ads.ShowAppOpenAds];
         Assert.All(formats, isReady => Assert.True(isReady()));
 
-        FireBaseController.UserPropertyLevel = 2;
+        if (moved == "level")
+        {
+            FireBaseController.UserPropertyLevel = 2;
+        }
+        else
+        {
+            // The fetch that a pause brings saves the new ids, which hold from then on.
+            host.Serve($"{{ {served}, max_inter_ad_id: 'inter-new', max_rewarded_ad_id: 'video-new', max_open_ad_id: 'open-new' }}");
+            host.Stall(301);
+            host.SetMinimised(true);
+            host.SetMinimised(false);
+            host.RunUntil(() => RemoteConfigKey.max_rewarded_ad_id.GetValueString(log: false) == "video-new", withinSeconds: 5);
+            if (host.AdOnScreen is not null)
+            {
+                host.WatchAd();
+                host.Run(3);
+            }
+        }
+
         Assert.All(formats, isReady => Assert.True(isReady()));
         foreach (var show in shows)
         {

@@ -52,8 +52,10 @@ internal sealed class RewardedLoader(AdsInstanceMaxLovin adapter, IFullScreenAds
         Adapter.VideoRewarded.Invoke();
     }
 
+    // A video that failed after it was displayed is not showing any more, and must not keep app-open ads away.
     protected override void OnDisplayFailed(string message)
     {
+        State = AdsState.Failed;
         AdsManager.VideoOpened = false;
         PostReturnToGame();
         UIDebugLog.Log($"OnAdDisplayFailedEvent retryDelay-{BackOff()} :{message}");
