@@ -40,6 +40,9 @@ public sealed class StartupTests
     [InlineData("props/bedroom.json", null, "{ <", null)]
     [InlineData("stories/level-01.json", null, "{ <", null)]
     [InlineData("sounds/effects.json", null, "{ <", null)]
+    [InlineData("ads.json", null, "[ <", null)]
+    [InlineData("ads.json", "art/portraits/hazel.svg", "art/portraits/gone.svg", "art/portraits/gone.svg")]
+    [InlineData("ads.json", "#a9cfc0", "teal", "teal")]
     public void Damaged_or_missing_content_stops_the_start_with_one_line_that_names_the_file(
         string file, string? find, string? replacement, string? alsoNamed)
     {
