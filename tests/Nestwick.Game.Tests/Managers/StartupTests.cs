@@ -35,6 +35,7 @@ public sealed class StartupTests
     [InlineData("catalogues/shop.json", null, "{ <", null)]
     [InlineData("art/screens/logo.svg", null, "{ <", null)]
     [InlineData("art/icons/coin.svg", null, "<svg", null)]
+    [InlineData("art/screens/window-icon.svg", null, "<svg", null)]
     [InlineData("art/icons/broken.svg", null, null, null)]
     [InlineData("rooms/01-bedroom.json", "\"stool\"", "\"milking-stool\"", "milking-stool")]
     [InlineData("props/bedroom.json", null, "{ <", null)]
@@ -72,7 +73,9 @@ public sealed class StartupTests
 
         var message = Assert.Throws<StartupException>(() =>
         {
+            // As the window starts the game.
             NestwickApp.Start();
+            NestwickApp.WindowIcon();
             host.RunUntil(() => Scenes.ActiveName == "Home");
         }).Message;
 
