@@ -23,9 +23,6 @@ public static class LocalBackends
     /// A check of the content that the local services show, such as the ad network's house cards, for the current launch's
     /// settings. It may run on any thread, and reads what would otherwise be read only once the first ad is wanted.
     /// </summary>
-    public static Func<IReadOnlyList<HouseCardFault>> ContentCheck()
-    {
-        var (folder, cards) = (App.ContentFolder, App.Settings.Get("adNetwork", new AdNetworkSettings()).Cards);
-        return () => HouseCards.Check(folder, cards);
-    }
+    public static Func<IReadOnlyList<HouseCardFault>> ContentCheck() =>
+        HouseCards.Check(App.ContentFolder, App.Settings.Get("adNetwork", new AdNetworkSettings()).Cards);
 }

@@ -14,6 +14,9 @@ internal sealed class HouseCards(string file)
 {
     private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
+    /// <summary>Whether the start checks the cards, and refuses over their faults; an ad wanted before then only warns.</summary>
+    private static readonly PerLaunch<bool> StartChecks = new(() => false);
+
     private readonly Lazy<Entry[]> entries = new(() => file.Length == 0 ? [] : ReadLogging(App.ContentFolder, file));
     private int dealt;
 
@@ -27,10 +30,17 @@ internal sealed class HouseCards(string file)
     }
 
     /// <summary>
-    /// Reads the cards and every picture that they show, as dealing them would. Any thread may ask, and a picture that is
-    /// read here is not read again when its card is dealt.
+    /// A check that reads the cards and every picture that they show, as dealing them would; it may run on any thread, and a
+    /// picture that it reads is not read again when its card is dealt. Asking for it tells the current launch that the start
+    /// refuses over what it finds.
     /// </summary>
-    public static IReadOnlyList<HouseCardFault> Check(string contentFolder, string file)
+    public static Func<IReadOnlyList<HouseCardFault>> Check(string contentFolder, string file)
+    {
+        StartChecks.Value = true;
+        return () => Faults(contentFolder, file);
+    }
+
+    private static IReadOnlyList<HouseCardFault> Faults(string contentFolder, string file)
     {
         var faults = new List<HouseCardFault>();
         foreach (var entry in file.Length == 0 ? [] : Read(contentFolder, file, faults))
@@ -53,9 +63,16 @@ internal sealed class HouseCards(string file)
     {
         var faults = new List<HouseCardFault>();
         var read = Read(contentFolder, file, faults);
-        foreach (var fault in faults)
+        foreach (var line in faults.Select(fault => $"{fault.File}: {fault.Problem}"))
         {
-            Log.Error($"{fault.File}: {fault.Problem}");
+            if (StartChecks.Value)
+            {
+                Log.Warning(line);
+            }
+            else
+            {
+                Log.Error(line);
+            }
         }
 
         return read;
