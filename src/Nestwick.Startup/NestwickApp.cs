@@ -29,7 +29,8 @@ public static class NestwickApp
         LocalBackends.Install();
         if (scene == StartScene.Game)
         {
-            NestwickGame.Boot();
+            var houseCards = LocalBackends.ContentCheck();
+            NestwickGame.Boot(() => houseCards().Select(fault => new ContentFault(fault.File, "", fault.Problem)));
         }
         else
         {

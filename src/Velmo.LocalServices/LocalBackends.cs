@@ -18,4 +18,11 @@ public static class LocalBackends
         Backends.Install<IRemoteConfig>(new LocalRemoteConfig(App.Settings.Get("remoteConfig", "")));
         Backends.Install<ISocialLogin>(new LocalSocialLogin());
     }
+
+    /// <summary>
+    /// A check of the content that the local services show, such as the ad network's house cards, for the current launch's
+    /// settings. It may run on any thread, and reads what would otherwise be read only once the first ad is wanted.
+    /// </summary>
+    public static Func<IReadOnlyList<HouseCardFault>> ContentCheck() =>
+        HouseCards.Check(App.ContentFolder, App.Settings.Get("adNetwork", new AdNetworkSettings()).Cards);
 }

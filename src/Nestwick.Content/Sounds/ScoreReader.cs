@@ -9,14 +9,19 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
     private const float LoudestMusic = 0.2f;
     private const float LoudestEffect = 0.26f;
 
+    // Every sound is synthesised whole and kept, so a score that ran on for hours would read well and never play.
+    private const double LongestMusicSeconds = 300;
+    private const double LongestEffectSeconds = 10;
+
     /// <summary>An effect, whose notes are timed in seconds.</summary>
-    public Score ReadEffect(JsonField score) => Read(score, LoudestEffect, secondsPerBeat: 1, beatsPerBar: null);
+    public Score ReadEffect(JsonField score) =>
+        Read(score, LoudestEffect, LongestEffectSeconds, secondsPerBeat: 1, beatsPerBar: null);
 
     /// <summary>A loop, whose notes are timed in beats and grouped in bars.</summary>
     public Score ReadLoop(JsonField score) =>
-        Read(score, LoudestMusic, 60.0 / score["tempo"].Between(20, 400), score["beatsPerBar"].AtLeast(1));
+        Read(score, LoudestMusic, LongestMusicSeconds, 60.0 / score["tempo"].Between(20, 400), score["beatsPerBar"].AtLeast(1));
 
-    private Score Read(JsonField score, float loudest, double secondsPerBeat, int? beatsPerBar)
+    private Score Read(JsonField score, float loudest, double longestSeconds, double secondsPerBeat, int? beatsPerBar)
     {
         var tracks = new List<Track>();
         double? loopSeconds = null;
@@ -25,6 +30,8 @@ internal sealed class ScoreReader(IReadOnlyDictionary<string, Instrument> instru
         {
             var stave = new Stave(secondsPerBeat, beatsPerBar);
             stave.Write(track["notes"]);
+            track["notes"].Expect(
+                stave.Seconds <= longestSeconds, FormattableString.Invariant($"notes of {longestSeconds} seconds at most in all"));
             var pan = 0f;
             if (beatsPerBar is not null)
             {

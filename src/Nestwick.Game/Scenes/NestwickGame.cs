@@ -8,11 +8,12 @@ public static class NestwickGame
 {
     /// <exception cref="StartupException">The content is faulty. What is found faulty behind the loading screen refuses
     /// the start from a later frame.</exception>
-    public static void Boot()
+    /// <param name="others">Checks, behind the loading screen, the content that the game shows through its services.</param>
+    public static void Boot(Func<IEnumerable<ContentFault>> others)
     {
         try
         {
-            Start(GameContent.Current);
+            Start(GameContent.Current, others);
         }
         catch (ContentException failure)
         {
@@ -20,7 +21,7 @@ public static class NestwickGame
         }
     }
 
-    private static void Start(GameContent content)
+    private static void Start(GameContent content, Func<IEnumerable<ContentFault>> others)
     {
         SOManager.Register(() => new AudioClipRefsSO { keySounds = [.. content.Sounds.Value] });
         LevelContent.Register();
@@ -32,7 +33,7 @@ public static class NestwickGame
 
         // The loading screen has seconds to spare; the first frames at home have none.
         content.RenderSounds().Forget();
-        ContentCheck.Start(content);
+        ContentCheck.Start(content, others);
         LevelWarmer.KeepHomeReady();
     }
 

@@ -29,6 +29,8 @@ public sealed class SoundBankTests
     [Theory]
     [InlineData("effects", "\"Loss\"", "\"Lost\"", "Loss")]
     [InlineData("effects", "C5:0.06 G5", "C5:0.06 H5", "ButtonOpen[0].tracks[0].notes")]
+    [InlineData("effects", "C5:0.06 G5", "C5:0.06 G5:9 G5:2", "ButtonOpen[0].tracks[0].notes")]
+    [InlineData("music", "\"tempo\": 96", "\"tempo\": 20", "Ingame[0].tracks[0].notes")]
     [InlineData("effects", "\"pop-down\"", "\"kazoo\"", "ButtonClose[0].tracks[0].instrument")]
     [InlineData("effects", "\"peak\": 0.15", "\"peak\": 0.9", "ButtonClose[0].peak")]
     [InlineData("music", "D5:2 G4", "D5:2 G4:2", "Ingame[0].tracks[0].notes[0]")]

@@ -35,11 +35,15 @@ public sealed class StartupTests
     [InlineData("catalogues/shop.json", null, "{ <", null)]
     [InlineData("art/screens/logo.svg", null, "{ <", null)]
     [InlineData("art/icons/coin.svg", null, "<svg", null)]
+    [InlineData("art/screens/window-icon.svg", null, "<svg", null)]
     [InlineData("art/icons/broken.svg", null, null, null)]
     [InlineData("rooms/01-bedroom.json", "\"stool\"", "\"milking-stool\"", "milking-stool")]
     [InlineData("props/bedroom.json", null, "{ <", null)]
     [InlineData("stories/level-01.json", null, "{ <", null)]
     [InlineData("sounds/effects.json", null, "{ <", null)]
+    [InlineData("ads.json", null, "[ <", null)]
+    [InlineData("ads.json", "art/portraits/hazel.svg", "art/portraits/gone.svg", "art/portraits/gone.svg")]
+    [InlineData("ads.json", "#a9cfc0", "teal", "teal")]
     public void Damaged_or_missing_content_stops_the_start_with_one_line_that_names_the_file(
         string file, string? find, string? replacement, string? alsoNamed)
     {
@@ -69,7 +73,9 @@ public sealed class StartupTests
 
         var message = Assert.Throws<StartupException>(() =>
         {
+            // As the window starts the game.
             NestwickApp.Start();
+            NestwickApp.WindowIcon();
             host.RunUntil(() => Scenes.ActiveName == "Home");
         }).Message;
 

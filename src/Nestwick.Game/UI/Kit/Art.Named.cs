@@ -14,10 +14,12 @@ public static partial class Art
     [
         .. new[]
         {
-            "broken", "brush", "check", "chevron-down", "clock", "close", "coin", "cup", "home", "hourglass", "lock", "music",
-            "music-off", "next", "no-ads", "pause", "plus", "pointer", "restart", "settings", "shop", "shop/coin-3",
-            "shop/no-ads", "sound", "sound-off", "star", "vibrate", "vibrate-off", "video", "zoom-in", "zoom-out",
-        }.Select(icon => $"icons/{icon}"),
+            "broken", "brush", "check", "chevron-down", "clock", "close", "coin", "cup", "home", "hourglass", "lock", "next",
+            "no-ads", "pause", "plus", "pointer", "restart", "settings", "shop", "shop/coin-3", "shop/no-ads", "star", "video",
+            "zoom-in", "zoom-out",
+        }.Concat(Enum.GetValues<EComponentSettingsType>().SelectMany(setting =>
+            new[] { PopupSettings.IconOf(setting, isOn: true), PopupSettings.IconOf(setting, isOn: false) }))
+        .Select(icon => $"icons/{icon}"),
         .. new[] { "confetti", "puff", "rays", "ring", "snowflake", "sparkle" }.Select(particle => $"particles/{particle}"),
         .. new[] { "bin-body", "bin-lid", "frost-frame", "hand", "spot-draw", "spot-use" }.Select(picture => $"play/{picture}"),
         .. BoxPieces.Concat(BoxBuilder.Flaps.SelectMany(flap => new[] { flap.Open, flap.Closed })).Select(piece => $"play/box-{piece}"),

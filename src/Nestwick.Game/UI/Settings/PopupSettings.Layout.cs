@@ -30,7 +30,7 @@ public sealed partial class PopupSettings
     private static ComponentSetings Row(EComponentSettingsType type)
     {
         var icon = type.ToString().ToLowerInvariant();
-        var (on, off) = (State(icon, isOn: true), State($"{icon}-off", isOn: false));
+        var (on, off) = (State(type, isOn: true), State(type, isOn: false));
         var name = Ui.FittedText(type == EComponentSettingsType.Vibrate ? "Vibration" : type.ToString(), 50);
         name.Alignment = Anchor.Left;
         var button = Widgets.Fill(Theme.Sand, new Plate(40)).Named(icon).Sized(RowWidth, 132)
@@ -39,10 +39,17 @@ public sealed partial class PopupSettings
         return new ComponentSetings(type, button, on.SceneObject, off.SceneObject);
     }
 
+    /// <summary>The name of a setting's icon among <see cref="Icons"/>, while it is on or off.</summary>
+    internal static string IconOf(EComponentSettingsType type, bool isOn)
+    {
+        var name = type.ToString().ToLowerInvariant();
+        return isOn ? name : $"{name}-off";
+    }
+
     /// <summary>A row's icon and switch, in one of their two positions.</summary>
-    private static LayoutRect State(string icon, bool isOn) => Ui.Layer(
+    private static LayoutRect State(EComponentSettingsType type, bool isOn) => Ui.Layer(
         isOn ? "On" : "Off",
-        Ui.Icon(Icons.Get(icon), 92).At(76, 0, Anchor.Left),
+        Ui.Icon(Icons.Get(IconOf(type, isOn)), 92).At(76, 0, Anchor.Left),
         Ui.Tile(isOn ? Theme.Leaf : Color.Lerp(Theme.SoftInk, Theme.Sand, 0.5f), 42).Sized(160, 84).At(-108, 0, Anchor.Right)
             .Holding(Ui.Tile(Theme.Cream, 32).Sized(64, 64).At(isOn ? 38 : -38, 0)));
 }
