@@ -16,6 +16,11 @@ public static class SavedRecord
 
     private static readonly PerLaunch<Dictionary<string, string>> Reported = new(() => []);
 
+    /// <summary>The record saved under the key, read as <see cref="Read{T}"/> reads it.</summary>
+    /// <returns>Nothing when no text is saved there, or it is no such record at all.</returns>
+    public static T? Load<T>(string key) =>
+        DamagedValues.GetString(key) is { Length: > 0 } text ? Read<T>(key, text) : default;
+
     /// <summary>The record in the text: every member that can be read, and the rest as the record is created.</summary>
     /// <returns>Nothing when the text is no such record at all.</returns>
     public static T? Read<T>(string key, string text) => Read(key, text, typeof(T)) is T record ? record : default;

@@ -45,9 +45,7 @@ public class DictStringString2
 
     /// <returns>Nothing when no map is saved, or what is saved can't be read as one whose lists match.</returns>
     internal static DictStringString2? Load(string savedKey) =>
-        DamagedValues.GetString(savedKey) is { Length: > 0 } text
-            && SavedRecord.Read<DictStringString2>(savedKey, text) is { } map
-            && map.keys.Count == map.values.Count
+        SavedRecord.Load<DictStringString2>(savedKey) is { } map && map.keys.Count == map.values.Count
             ? map
             : null;
 }

@@ -58,9 +58,7 @@ public sealed class IntegerSerializableDictionary2 : BaseSerializableDictionary2
     /// </summary>
     public static IntegerSerializableDictionary2 Load(string key)
     {
-        var saved = DamagedValues.GetString(key) is { Length: > 0 } text
-            ? SavedRecord.Read<IntegerSerializableDictionary2>(key, text)
-            : null;
+        var saved = SavedRecord.Load<IntegerSerializableDictionary2>(key);
         var map = saved is not null && saved.Keys.Count == saved.Count ? saved : new IntegerSerializableDictionary2();
         map.Key = key;
         return map;

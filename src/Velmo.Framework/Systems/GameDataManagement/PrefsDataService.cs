@@ -31,7 +31,7 @@ public sealed class PrefsDataService : DataService
     public override void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
     public override T? GetData<T>(string key)
-        where T : default => GetString(key) is { Length: > 0 } json ? SavedRecord.Read<T>(key, json) : default;
+        where T : default => SavedRecord.Load<T>(key);
 
     public override void SetData<T>(string key, T data) => Prefs.SetString(key, JsonConvert.SerializeObject(data));
 }
