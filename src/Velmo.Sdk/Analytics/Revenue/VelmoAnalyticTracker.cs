@@ -41,11 +41,7 @@ public static class VelmoAnalyticTracker
         AdsPlatform platform, string? adapter, double revenue, string? precision,
         AdTypeLog adType, string? instanceId, string? placement, string currency)
     {
-        if (!EarnableRevenue.Admits(revenue, Impression(adType.ToString(), adapter)))
-        {
-            return;
-        }
-
+        // Each of these refuses an amount that no ad can earn.
         LogFirebaseRevenue(platform, adapter, revenue, precision, adType.ToString(), instanceId, placement, currency);
         LogAppsFlyerAdRevenue(platform, adapter, revenue, adType.ToString(), instanceId, placement, currency);
         LifetimeRevenue.Add(revenue);
