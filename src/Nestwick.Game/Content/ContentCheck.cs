@@ -6,8 +6,8 @@ namespace Nestwick;
 
 /// <summary>
 /// Makes sure, behind the loading screen, that the game can use all of its content: every picture, every room laid out
-/// with its props, and what its services show, such as house ads. Stories, sounds and catalogues are read before the first frame. Whatever is damaged or missing refuses the
-/// start with one line that names its file.
+/// with its props, and what its services show, such as house ads. Stories, sounds and catalogues are read before the first
+/// frame. Whatever is damaged or missing refuses the start with one line that names its file.
 /// </summary>
 public static class ContentCheck
 {

@@ -29,7 +29,7 @@ public sealed partial class PopupSettings
 
     private static ComponentSetings Row(EComponentSettingsType type)
     {
-        var icon = type.ToString().ToLowerInvariant();
+        var icon = IconOf(type, isOn: true);
         var (on, off) = (State(type, isOn: true), State(type, isOn: false));
         var name = Ui.FittedText(type == EComponentSettingsType.Vibrate ? "Vibration" : type.ToString(), 50);
         name.Alignment = Anchor.Left;
