@@ -10,8 +10,11 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
 
     private DailyRewardLogins logins = new();
 
-    /// <summary>The key of the starts that the streak's record can't speak for.</summary>
+    /// <summary>The key of <see cref="Logins"/>, beside the streak's record, which stays as older saves have it.</summary>
     public string LoginsKey => dataKey + "_logins";
+
+    /// <summary>The starts that the streak's record can't speak for.</summary>
+    public DailyRewardLogins Logins => logins;
 
     public override async Task InitializeAsync()
     {
