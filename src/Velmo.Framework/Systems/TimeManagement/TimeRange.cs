@@ -20,9 +20,6 @@ public static class TimeRange
 
     public static bool Contains(DateTimeOffset date) => date > DateTimeOffset.UnixEpoch && date <= Latest;
 
-    /// <summary>Whether these seconds since 1970 are a time that a clock can show.</summary>
-    public static bool Contains(long seconds) => seconds > 0 && seconds <= LatestSeconds;
-
     /// <summary>The seconds from one time to a later one; less than none when it is earlier.</summary>
     public static long Between(long from, long to) => long.CreateSaturating((Int128)to - from);
 
