@@ -19,6 +19,9 @@ public static partial class VelmoUtils
 {
     public const int SEC_IN_HOUR = 3600;
 
+    /// <summary>How a wait that never ends is written.</summary>
+    public const string Endless = "\u221E";
+
     public static string GetTimeByFormat(long seconds, TxtTimeFormat format) => format switch
     {
         TxtTimeFormat.Full => FormatTimeFromSecD(seconds),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmo.Engine.Hosting;
 using Velmo.Gallery.Layouts;
 
@@ -10,9 +11,13 @@ public sealed class DailyRewardTests
     [InlineData(new[] { 20, 20 }, 2, true)]
     [InlineData(new[] { 47 }, 2, true)]
     [InlineData(new[] { 48 }, 0, false)]
-    [InlineData(new[] { -30, 24 }, 1, true)]
     [InlineData(new[] { -48, 50 }, 1, true)]
     [InlineData(new[] { -48, 74 }, 2, true)]
+    [InlineData(new[] { -30, 24 }, 2, true)]
+    [InlineData(new[] { -30, 24, 24, 7 }, 3, true)]
+    [InlineData(new[] { 24 + 168, -168 + 24, 24, 24 }, 2, false)]
+    [InlineData(new[] { 24 + 8760, -8760 + 24, 24 }, 1, false)]
+    [InlineData(new[] { 24 + 168, 24, 24 }, 2, false)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24 }, 7, true)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24, 24 }, 1, false)]
     public void The_streak_follows_whole_days_between_starts(int[] hoursAway, int streak, bool claimsAreKept)
@@ -54,6 +59,46 @@ public sealed class DailyRewardTests
 
         var expected = $$"""{"currentStreak":0,"dayClaimed":[],"lastTimeLogin":{{FirstLogin + 3600}},"milestoneClaimed":[]}""";
         Assert.Equal(expected, Prefs.GetString("daily_reward"));
+    }
+
+    [Theory]
+    [InlineData(1741608000000)]
+    [InlineData(253402300799)]
+    [InlineData(long.MaxValue)]
+    public void A_login_saved_later_than_the_clock_can_reach_holds_the_streak_for_one_start_and_no_longer(long savedLogin)
+    {
+        using var host = new SampleHost();
+        var saved = $$"""{"currentStreak":3,"dayClaimed":[0],"lastTimeLogin":{{savedLogin}},"milestoneClaimed":[]}""";
+
+        host.Reopen(hours: 24, saved: () => Prefs.SetString("daily_reward", saved));
+        Assert.Equal(saved, Prefs.GetString("daily_reward"));
+        host.Reopen(hours: 24);
+        host.Reopen(hours: 24);
+
+        Assert.Equal((5, true), (host.Game.DailyReward.data.currentStreak, host.Game.DailyReward.CheckDayClaimed(0)));
+    }
+
+    [Theory]
+    [InlineData(new[] { "24", "24 offline", "24" }, 3)]
+    [InlineData(new[] { "24 offline", "24 offline", "24" }, 2)]
+    [InlineData(new[] { "24 offline", "48" }, 0)]
+    [InlineData(new[] { "2 offline", "2", "48" }, 0)]
+    [InlineData(new[] { "24 offline then online", "24" }, 3)]
+    public void A_start_without_the_time_is_no_missed_day_and_counts_once_the_time_is_back(string[] starts, int streak)
+    {
+        using var host = new SampleHost();
+        host.Reopen(hours: 30);
+        host.Game.DailyReward.ClaimReward(0);
+
+        foreach (var start in starts)
+        {
+            host.KnowsTime = !start.Contains("offline", StringComparison.Ordinal);
+            host.Reopen(hours: int.Parse(start.Split(' ')[0], CultureInfo.InvariantCulture));
+            host.KnowsTime |= start.EndsWith("then online", StringComparison.Ordinal);
+            host.Stall(TimeRetry.Seconds);
+        }
+
+        Assert.Equal((streak, streak > 0), (host.Game.DailyReward.data.currentStreak, host.Game.DailyReward.CheckDayClaimed(0)));
     }
 
     [Theory]

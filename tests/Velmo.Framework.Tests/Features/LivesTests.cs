@@ -82,6 +82,27 @@ public sealed class LivesTests
         Assert.Equal(5, host.Game.Lives.Lives);
     }
 
+    [Theory]
+    [InlineData(24, 0)]
+    [InlineData(24 * 365, 0)]
+    [InlineData(0, long.MaxValue)]
+    public void Lives_lost_while_the_clock_ran_ahead_come_back_while_closed_once_it_is_right(int hoursAhead, long savedStart)
+    {
+        using var host = new SampleHost();
+        host.Reopen(hours: hoursAhead);
+        host.Game.Lives.ReduceLive(2);
+
+        // A start saved that far off is a clock ahead that no clock put right can reach.
+        host.Reopen(hours: -hoursAhead, saved: savedStart == 0 ? null : () => Prefs.SetString("TimeStartCountRefill", $"{savedStart}"));
+        host.Reopen(minutes: 40);
+        Assert.Equal(4, host.Game.Lives.Lives);
+
+        host.Stall((20 * 60) - 1);
+        Assert.Equal(4, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(5, host.Game.Lives.Lives);
+    }
+
     [Fact]
     public void A_life_taken_without_the_time_starts_its_count_within_a_minute_of_the_time_coming_back()
     {

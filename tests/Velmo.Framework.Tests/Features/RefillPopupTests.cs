@@ -1,6 +1,7 @@
 using Velmo.Engine.UI;
 using Velmo.Framework.Features;
 using Velmo.Gallery;
+using Velmo.Gallery.Layouts;
 using static Velmo.Framework.Tests.SampleHost;
 
 namespace Velmo.Framework.Tests.Features;
@@ -112,6 +113,29 @@ public sealed class RefillPopupTests
         host.Run(3);
 
         Assert.Equal("00:00", popup.unlimitedTimer.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Unlimited_lives_for_good_show_as_endless(bool saved)
+    {
+        using var host = new SampleHost();
+        host.Game.Lives.ReduceLive();
+        host.Game.Lives.AddUnlimitedLives(saved ? 60 : long.MaxValue);
+        if (saved)
+        {
+            host.Reopen(saved: () => Prefs.SetString("TimeFinishUnlimitedLive", "253402300799"));
+        }
+
+        var counter = host.Show(LivesLayouts.Counter);
+        var popup = host.Open<PopupRefillLivesBase>();
+        host.Stall(3600);
+        host.Run(2);
+
+        Assert.Equal(("\u221E", true), (popup.unlimitedTimer.Text, popup.unlimitedLivesObj.IsActive));
+        Assert.Equal(["\u221E"], TextsOf(counter));
+        Assert.True(host.Game.Lives.CanPlay());
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public sealed class TimeServiceTests
     [InlineData(200, "2025-06-01 23:30:00")]
     [InlineData(503, ServerDate)]
     [InlineData(200, ServerDate, "br")]
+    [InlineData(200, "Fri, 31 Dec 9999 23:59:59 GMT")]
+    [InlineData(200, "Mon, 01 Jan 0001 00:00:00 GMT")]
     public void A_bad_answer_gives_no_trusted_time_and_is_asked_for_again(int status, string? date, string? packing = null)
     {
         // A proxy may say that a body is packed when it is not.
@@ -44,12 +46,30 @@ public sealed class TimeServiceTests
 
         using var server = Serving(_ => reply);
         using var host = Asking(server);
+        host.TimeZone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East");
 
         Assert.Equal((DateTime.MinValue, 0), (time.GetCurrentTime(force: true), time.GetUnixTimeSeconds(force: true)));
+        host.Stall(10);
         Assert.Equal(host.UtcNow, time.GetCurrentTime(force: false));
 
         reply = Dated(ServerDate);
         Assert.Equal(ServerSeconds, time.GetUnixTimeSeconds(force: true));
+    }
+
+    [Fact]
+    public void A_device_clock_near_the_end_of_the_calendar_gives_no_time_and_the_clock_put_right_does()
+    {
+        using var host = new FrameworkHost(time);
+        var rightTime = host.UtcNow;
+        host.UtcNow = DateTime.MaxValue.AddDays(-1);
+
+        Assert.Equal((0, 0), (time.GetUnixTimeSeconds(force: true), time.GetUnixTimeSeconds(force: false)));
+        host.Stall(10);
+        Assert.Equal(DateTime.MinValue, time.GetCurrentTime(force: true));
+
+        host.UtcNow = rightTime;
+        host.Stall(10);
+        Assert.Equal(rightTime.AddSeconds(10), time.GetCurrentTime(force: true));
     }
 
     [Fact]

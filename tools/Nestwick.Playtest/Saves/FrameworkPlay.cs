@@ -28,6 +28,7 @@ internal static class FrameworkPlay
         started?.Invoke(new Dictionary<string, object>
         {
             [game.DailyReward.dataKey] = game.DailyReward.data,
+            [game.DailyReward.LoginsKey] = game.DailyReward.Logins,
             [game.Chests.dataKey] = game.Chests.data,
         });
         session.Hand.Wait(1);

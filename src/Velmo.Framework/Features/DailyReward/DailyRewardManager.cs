@@ -8,10 +8,29 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
     public Service<InventoryService> inventory = new();
     public Service<TimeService> timeService = new();
 
+    private DailyRewardLogins logins = new();
+
+    /// <summary>The key of <see cref="Logins"/>, beside the streak's record, which stays as older saves have it.</summary>
+    public string LoginsKey => dataKey + "_logins";
+
+    /// <summary>The starts that the streak's record can't speak for.</summary>
+    public DailyRewardLogins Logins => logins;
+
     public override async Task InitializeAsync()
     {
         await base.InitializeAsync();
-        CheckDaily();
+        if (!CheckDaily())
+        {
+            logins.startsWithoutTime = Counts.Add(logins.startsWithoutTime, 1);
+            SaveLogins();
+            TimeRetry.Until(OnTimeAskedAgain);
+        }
+    }
+
+    public override async Task LoadData()
+    {
+        await base.LoadData();
+        logins = dataService.Required.GetData<DailyRewardLogins>(LoginsKey) ?? new();
     }
 
     public bool CheckDayClaimed(int day, bool milestone = false) => Claimed(milestone).Contains(day);
@@ -40,24 +59,72 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
 
     private List<int> Claimed(bool milestone) => milestone ? data.milestoneClaimed : data.dayClaimed;
 
-    // A day is 24 hours from the last login that counted, and not a date. A time before that login is a clock set back,
-    // which changes nothing: recorded, it would make the clock put right again look days later, and end the streak.
-    private void CheckDaily()
+    private void SaveLogins() => dataService.Required.SetData(LoginsKey, logins);
+
+    // A start that finds the time in the end is not one without it.
+    private bool OnTimeAskedAgain()
     {
-        var now = timeService.Required.GetUnixTimeSeconds();
-        var isFirstLogin = data.lastTimeLogin == 0;
-        // Wide enough for any two saved times, which a plain difference of a damaged one could wrap round.
-        var days = isFirstLogin ? 0 : long.CreateSaturating(((Int128)now - data.lastTimeLogin) / TimeSpan.SecondsPerDay);
-        if (now <= 0 || (days <= 0 && !isFirstLogin))
+        if (timeService.Required.GetUnixTimeSeconds() <= 0)
         {
-            return;
+            return false;
+        }
+
+        logins.startsWithoutTime = Math.Max(0, logins.startsWithoutTime - 1);
+        CheckDaily();
+        return true;
+    }
+
+    // A day is 24 hours from the last login that counted, and not a date. It counts from the latest login that is not
+    // after now: a clock that was put back and then right finds the last login again and keeps the streak, and one that ran
+    // ahead at a login, or a login time that was damaged, is passed over once the clock is behind it, so that the days go
+    // on from the first start after. A start whose clock is behind every login only records when it was. The answer says
+    // whether there was a time to check by.
+    private bool CheckDaily()
+    {
+        if (timeService.Required.GetUnixTimeSeconds() is not (var now and > 0))
+        {
+            return false;
+        }
+
+        if (data.lastTimeLogin == 0)
+        {
+            (data.lastTimeLogin, logins) = (now, new());
+            SaveAll();
+            return true;
+        }
+
+        if (new SavedTime(data.lastTimeLogin, logins.lastTimeSeen).From(now) is not { } from)
+        {
+            logins.lastTimeSeen = now;
+            SaveLogins();
+            return true;
+        }
+
+        var days = TimeRange.Between(from, now) / TimeSpan.SecondsPerDay;
+
+        // Each day in between may have been one of the starts that found no time, and such a day is not a missed one.
+        if (days > 1 && days - 1 <= logins.startsWithoutTime)
+        {
+            days = 1;
+        }
+
+        if (days == 0)
+        {
+            // Any start without the time since the last login was on its day, and stands for none of the days to come.
+            if (logins.startsWithoutTime > 0)
+            {
+                logins.startsWithoutTime = 0;
+                SaveLogins();
+            }
+
+            return true;
         }
 
         if (days > 1)
         {
             RestartStreak(0);
         }
-        else if (days == 1)
+        else
         {
             data.currentStreak = Counts.Add(data.currentStreak, 1);
             if (data.currentStreak > configs.MaxDay)
@@ -66,8 +133,24 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
             }
         }
 
-        data.lastTimeLogin = now;
+        if (from == data.lastTimeLogin)
+        {
+            (data.lastTimeLogin, logins) = (now, new());
+        }
+        else
+        {
+            // The last login stays, for a clock that was put back to find again once it is right.
+            logins = new() { lastTimeSeen = now };
+        }
+
+        SaveAll();
+        return true;
+    }
+
+    private void SaveAll()
+    {
         SaveData();
+        SaveLogins();
     }
 
     private void RestartStreak(int streak)

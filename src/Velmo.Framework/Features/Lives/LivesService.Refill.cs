@@ -4,44 +4,52 @@ namespace Velmo.Framework.Features;
 
 public partial class LivesService
 {
-    private const long NoCount = 0;
+    private const long NoCount = SavedTime.None;
 
     private LongDataPref timeStartCountRefill = null!;
+    private LongDataPref timeStartCountRefillSeen = null!;
     private long timeRefillLive;
     private Routine? refillRoutine;
 
-    // How far the time is behind the saved count in this run, because the clock was put back.
-    private long countBehind;
-
     private bool IsFull => Lives >= config.maxLives;
 
-    /// <summary>
-    /// The time on which the count runs: never before its own start. Were it to follow a clock put back, the next life would
-    /// wait for as long as the clock went back, and the clock put forward again would grant the skipped time twice.
-    /// </summary>
-    private long? CountNow
-    {
-        get
-        {
-            if (Now is not { } now)
-            {
-                return null;
-            }
+    private bool IsCounting => timeStartCountRefill.Value != NoCount;
 
-            countBehind = Math.Max(countBehind, timeStartCountRefill.Value - now);
-            return now + countBehind;
-        }
+    // The saved start, and the reading of a start whose clock was behind it.
+    private SavedTime CountStart
+    {
+        get => new(timeStartCountRefill.Value, timeStartCountRefillSeen.Value);
+        set => (timeStartCountRefill.Value, timeStartCountRefillSeen.Value) = (value.Saved, value.Seen);
     }
 
     /// <summary>Seconds until the next life; 0 while the time is unavailable.</summary>
-    public long GetTimeRefillRemain() => CountNow is { } now ? timeRefillLive + timeStartCountRefill.Value - now : 0;
+    public long GetTimeRefillRemain() => Now is { } now
+        ? TimeRange.Between(now, TimeRange.After(IsCounting ? CountFrom(now) : NoCount, timeRefillLive))
+        : 0;
+
+    /// <summary>
+    /// The time on which the count runs: never before its own start, and never after what the clock reads. Were it to follow
+    /// a clock put back, the next life would wait for as long as the clock went back, and the clock put forward again would
+    /// grant the skipped time twice. Were it to wait for a clock that ran ahead to be reached, no life would come back while
+    /// the application is closed.
+    /// </summary>
+    private long CountFrom(long now)
+    {
+        if (CountStart.From(now) is { } from)
+        {
+            return from;
+        }
+
+        timeStartCountRefillSeen.Value = now;
+        return now;
+    }
 
     /// <summary>Begins the wait for the next life afresh.</summary>
     public void StartCountRefill()
     {
-        if (CountNow is { } now)
+        if (Now is { } now)
         {
-            timeStartCountRefill.Value = now;
+            CountStart = new(now, SavedTime.None);
             AwaitNextLife(timeRefillLive);
         }
     }
@@ -85,7 +93,7 @@ public partial class LivesService
     // the lives that it has earned since.
     private void ResumeOrStartCount()
     {
-        if (timeStartCountRefill.Value == NoCount)
+        if (!IsCounting)
         {
             StartCountRefill();
         }
@@ -97,12 +105,12 @@ public partial class LivesService
 
     private void ResumeRefill()
     {
-        if (CountNow is not { } now)
+        if (Now is not { } now)
         {
             return;
         }
 
-        if (timeStartCountRefill.Value == NoCount)
+        if (!IsCounting)
         {
             // A count starts when a life is taken. A life taken while the time was unavailable started none, and
             // without one those lives would never come back.
@@ -121,10 +129,10 @@ public partial class LivesService
     // so a long frame, or a long sleep of the machine, earns all that are due and not just the one that was waited for.
     private void CatchUp(long now, long atLeast)
     {
-        if (Math.Max(atLeast, (now - timeStartCountRefill.Value) / timeRefillLive) is var earned and > 0)
+        if (Math.Max(atLeast, TimeRange.Between(CountFrom(now), now) / timeRefillLive) is var earned and > 0)
         {
             SetLives(Lives + earned);
-            timeStartCountRefill.Value += earned * timeRefillLive;
+            CountStart = CountStart.After(earned * timeRefillLive);
         }
 
         if (IsFull)
@@ -140,7 +148,7 @@ public partial class LivesService
     // The wait is in real time, which the clock may be a second short of: the life is due all the same.
     private void OnNextLife()
     {
-        if (CountNow is { } now)
+        if (Now is { } now)
         {
             CatchUp(now, atLeast: 1);
         }
@@ -148,7 +156,7 @@ public partial class LivesService
         {
             // The count can't go on without the time, but the life just granted must not be granted again at the next start.
             SetLives(Lives + 1L);
-            timeStartCountRefill.Value = IsFull ? NoCount : timeStartCountRefill.Value + timeRefillLive;
+            CountStart = IsFull ? default : CountStart.After(timeRefillLive);
         }
 
         onLivesUpdate?.Invoke();
@@ -163,6 +171,6 @@ public partial class LivesService
     private void StopCountRefill()
     {
         refillRoutine?.Stop();
-        timeStartCountRefill.Value = NoCount;
+        CountStart = default;
     }
 }

@@ -1,10 +1,9 @@
+using Velmo.Framework.Systems;
+
 namespace Velmo.Framework.Features;
 
 public partial class LivesService
 {
-    // While it waits for the time, the service asks again this often. Each question may hold up a frame.
-    private const float TimeRetrySeconds = 60;
-
     private bool lostTime;
     private Routine? timeWatch;
 
@@ -40,16 +39,7 @@ public partial class LivesService
     {
         if (timeWatch is not { IsRunning: true } && WaitsForTime)
         {
-            timeWatch = VelmoSystem.Instance.StartRoutine(Asking());
-        }
-
-        IEnumerable<Wait> Asking()
-        {
-            do
-            {
-                yield return Wait.RealSeconds(TimeRetrySeconds);
-            }
-            while (WaitsForTime && Now is null);
+            timeWatch = TimeRetry.Until(() => !WaitsForTime || Now is not null);
         }
     }
 

@@ -17,8 +17,11 @@ public partial class LivesService
 
     public bool IsUnlimited => isUnlimitedLive.BoolValue;
 
+    /// <summary>Unlimited lives whose end lies later than any time that the clock can show, so that they never end.</summary>
+    public bool IsUnlimitedForGood => IsUnlimited && timeFinishUnlimited.Value > TimeRange.LatestSeconds;
+
     /// <summary>Seconds until lives are limited again; 0 while the time is unavailable.</summary>
-    public long GetUnlimitedLiveRemain() => timeFinishUnlimited.Value - Now ?? 0;
+    public long GetUnlimitedLiveRemain() => Now is { } now ? TimeRange.Between(now, timeFinishUnlimited.Value) : 0;
 
     /// <summary>Extends unlimited lives, or starts them if the time is known.</summary>
     /// <param name="logData">For a derived service that reports the gain.</param>
@@ -29,7 +32,7 @@ public partial class LivesService
             return;
         }
 
-        timeFinishUnlimited.Value = Counts.Add(from, seconds);
+        timeFinishUnlimited.Value = TimeRange.After(from, seconds);
         isUnlimitedLive.BoolValue = true;
         CheckUnlimited();
         onLivesUpdate?.Invoke();
@@ -47,7 +50,7 @@ public partial class LivesService
 
         if (timeFinishUnlimited.Value >= now)
         {
-            CountUnlimitedLives(timeFinishUnlimited.Value - now);
+            CountUnlimitedLives(TimeRange.Between(now, timeFinishUnlimited.Value));
         }
         else
         {
@@ -66,7 +69,7 @@ public partial class LivesService
     // the count overran by while the application was suspended.
     private void OnUnlimitedCounted()
     {
-        if (timeFinishUnlimited.Value - countedTo - (Clock.RealTime - countEndsAt) is var left and > 0)
+        if (TimeRange.Between(countedTo, timeFinishUnlimited.Value) - (Clock.RealTime - countEndsAt) is var left and > 0)
         {
             CountUnlimited(left);
         }

@@ -52,6 +52,7 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
 
         timeFinishUnlimited = new("TimeFinishUnlimitedLive");
         timeStartCountRefill = new("TimeStartCountRefill");
+        timeStartCountRefillSeen = new("TimeStartCountRefillSeen");
         timeRefillLive = ReadRefillTime();
 
         CheckUnlimited();

@@ -57,7 +57,14 @@ public class PopupRefillLivesBase : Panel
         if (Lives.IsUnlimited)
         {
             ShowOnly(unlimitedLivesObj);
-            countdown = StartRoutine(IeCountdownUnlimited());
+            if (Lives.IsUnlimitedForGood)
+            {
+                unlimitedTimer.Text = VelmoUtils.Endless;
+            }
+            else
+            {
+                countdown = StartRoutine(IeCountdownUnlimited());
+            }
         }
         else if (Lives.Lives >= Lives.config.maxLives)
         {
@@ -81,7 +88,9 @@ public class PopupRefillLivesBase : Panel
         }
     }
 
-    public virtual void UpdateTimer(Label text, long seconds) => text.Text = TimeSpan.FromSeconds(seconds).Hours > 0
+    /// <summary>Shows hours once the span's hours of the day are more than none.</summary>
+    /// <remarks>It reckons in seconds, since a far-off end is more than a span can hold.</remarks>
+    public virtual void UpdateTimer(Label text, long seconds) => text.Text = seconds / VelmoUtils.SEC_IN_HOUR % 24 > 0
         ? VelmoUtils.FomatTimeFromSecHFull(seconds)
         : VelmoUtils.FomatTimeFromSecM(seconds);
 

@@ -35,7 +35,12 @@ public class UILives : UICurrency
         var remaining = lives.IsUnlimited ? lives.GetUnlimitedLiveRemain() : 0;
         normalLives.SetActive(!lives.IsUnlimited);
         unlimitedLives.SetActive(lives.IsUnlimited);
-        if (lives.IsUnlimited)
+        if (lives.IsUnlimitedForGood)
+        {
+            timeCounter.StopCount();
+            timeCounter.SetData(VelmoUtils.Endless);
+        }
+        else if (lives.IsUnlimited)
         {
             timeCounter.SetData(remaining);
         }

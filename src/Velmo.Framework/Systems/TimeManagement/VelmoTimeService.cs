@@ -49,7 +49,7 @@ public sealed class VelmoTimeService : TimeService
     /// <summary>Without a time it goes by real time alone, and does not hold up a frame every second to ask again.</summary>
     public override IEnumerable<Wait> DoActionRealtime(long seconds, Action<long>? action, bool force = true)
     {
-        var finish = Now(force)?.ToUnixTimeSeconds() + seconds;
+        long? finish = Now(force) is { } start ? TimeRange.After(start.ToUnixTimeSeconds(), seconds) : null;
         var realStart = Clock.RealTime;
         var remaining = seconds;
         action?.Invoke(remaining);
@@ -58,7 +58,7 @@ public sealed class VelmoTimeService : TimeService
             yield return Wait.RealSeconds(1);
             if (finish is not null && Now(force) is { } now)
             {
-                remaining = finish.Value - now.ToUnixTimeSeconds();
+                remaining = TimeRange.Between(now.ToUnixTimeSeconds(), finish.Value);
             }
             else
             {
@@ -113,15 +113,18 @@ public sealed class VelmoTimeService : TimeService
             (getNetTimeSuccess, lastFeatTime, timeFeat) = (true, trusted, Clock.RealTime);
         }
 
-        return force ? loaded : loaded ?? DeviceTime;
+        return force ? loaded : loaded ?? AsTime(DeviceTime);
     }
+
+    // Whatever the source, the time runs on from what is read here, so a date that can't be run on from is none.
+    private static DateTimeOffset? AsTime(DateTimeOffset date) => TimeRange.Contains(date) ? date : null;
 
     private DateTimeOffset? LoadNetTime()
     {
         var server = App.Settings.Get(ServerSetting, "");
         if (UsingLocalTime || server.Length == 0)
         {
-            return DeviceTime;
+            return AsTime(DeviceTime);
         }
 
         if (!IsSecure(server))
@@ -130,7 +133,7 @@ public sealed class VelmoTimeService : TimeService
         }
 
         var response = Web.Send(new WebRequest(server) { Timeout = timeout, AcceptsCertificate = acceptsCertificate });
-        return response.IsSuccess && TryParseDate(response.Headers.GetValueOrDefault("date"), out var time)
+        return response.IsSuccess && TryParseDate(response.Headers.GetValueOrDefault("date"), out var date) && AsTime(date) is { } time
             ? TimeZoneInfo.ConvertTime(time, Clock.TimeZone)
             : null;
     }

@@ -1,0 +1,15 @@
+namespace Velmo.Framework.Features;
+
+/// <summary>
+/// The starts that the streak's own last login can't speak for: the latest one whose clock was behind that login, and
+/// those that found no time. It is saved apart from the streak, whose record stays as it always was; a save without it
+/// reads as no such start.
+/// </summary>
+public sealed class DailyRewardLogins
+{
+    /// <summary>Seconds since 1970 of the latest start whose clock was behind the last login; 0 for none.</summary>
+    public long lastTimeSeen;
+
+    /// <summary>Starts since the last login that counted which found no time.</summary>
+    public int startsWithoutTime;
+}
