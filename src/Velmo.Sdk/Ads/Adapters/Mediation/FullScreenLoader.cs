@@ -61,7 +61,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected override void OnClicked() => AdDurationTracker.Instance.OnUserClickedAd();
 
     // A payment that comes before the display, after the close or after the show was given up on is the show's all the
-    // same. Once both shows are paid for, one more is a repeat, and booking it would count an ad twice.
+    // same. One that neither show can still be owed is a repeat, and booking it would count an ad twice.
     protected override bool TryBook(AdReport payment, out string? placement)
     {
         var owed = latest is { IsPaidFor: false } ? latest : previous is { MayBePaidLate: true } ? previous : null;
