@@ -6,15 +6,16 @@ namespace Velmo.Sdk;
 /// <summary>
 /// A format that takes the whole screen, and whose readiness only the mediation service knows. Each show ends exactly once,
 /// whatever the mediation service says of it and in whatever order: when it is reported hidden or failed to display, or
-/// when it is given up on. Reports on a show that has ended change nothing.
+/// when it is given up on. Reports on a show that has ended change nothing, but for its payment: each show is paid for
+/// once, whenever the payment is reported.
 /// </summary>
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
-    private int shows;
-
-    // The show that was asked for and that has not ended yet, if any.
-    private int outstandingShow;
+    // The show asked for last, which may have ended, and the one before it. The mediation service names no show in its
+    // reports, so a payment is the latest show's, or else a late one for the show before.
+    private FullScreenShowing? latest;
+    private FullScreenShowing? previous;
 
     // The id may change with the player's level or remote configuration, and the ad loaded under the old one is still good.
     private string? loadedId;
@@ -36,7 +37,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     /// </summary>
     public void GiveUp()
     {
-        if (outstandingShow != 0)
+        if (Outstanding is not null)
         {
             End(how: null);
             Request();
@@ -59,6 +60,22 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
     protected override void OnClicked() => AdDurationTracker.Instance.OnUserClickedAd();
 
+    // A payment that comes before the display, after the close or after the show was given up on is the show's all the
+    // same. One that neither show can still be owed is a repeat, and booking it would count an ad twice.
+    protected override bool TryBook(AdReport payment, out string? placement)
+    {
+        var owed = latest is { IsPaidFor: false } ? latest : previous is { MayBePaidLate: true } ? previous : null;
+        placement = owed?.Placement;
+        if (owed is null)
+        {
+            Log.Warning($"The {Id} ad reported a payment again, or for no show; it is not booked.");
+            return false;
+        }
+
+        owed.TakePayment();
+        return true;
+    }
+
     protected void ShowTimed()
     {
         PostState("show");
@@ -69,12 +86,12 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected void ShowLoaded()
     {
         var id = ReadyId ?? Id;
-        outstandingShow = ++shows;
+        (previous, latest) = (latest, new FullScreenShowing(Placement));
         Source.Show(id);
     }
 
     /// <summary>Does something about the show just asked for, if the mediation service never reports on it.</summary>
-    protected void WhenUnreported(Action unreported) => Adapter.StartRoutine(WhenUnreported(outstandingShow, unreported));
+    protected void WhenUnreported(Action unreported) => Adapter.StartRoutine(WhenUnreported(latest!, unreported));
 
     // Before the format hears of it: a close tells the adapter that the ad has closed, which must happen once a show.
     protected override bool Admits(AdEvent happened)
@@ -84,7 +101,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
             return true;
         }
 
-        if (outstandingShow == 0)
+        if (Outstanding is null)
         {
             // The show has ended already: it was given up on and replaced, or this report comes after its close. Its reward and
             // its revenue still count; acting on the rest would stop the game or end another ad.
@@ -100,20 +117,22 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
         return true;
     }
 
+    private FullScreenShowing? Outstanding => latest is { HasEnded: false } ? latest : null;
+
     private void End(AdEvent? how)
     {
-        outstandingShow = 0;
+        latest!.End(how);
         OnEnded(how);
     }
 
-    private IEnumerable<Wait> WhenUnreported(int show, Action unreported)
+    private IEnumerable<Wait> WhenUnreported(FullScreenShowing show, Action unreported)
     {
         foreach (var wait in AdSilence.For(AdSilence.DefaultSeconds))
         {
             yield return wait;
         }
 
-        if (outstandingShow == show)
+        if (Outstanding == show)
         {
             unreported();
         }
