@@ -115,6 +115,7 @@ public static class ActingParts
         public Reading? On;
     }
 
+    /// <summary>A kind that its own converter reads.</summary>
     [JsonConverter(typeof(ActingConverter))]
     public enum Tint
     {
@@ -122,15 +123,18 @@ public static class ActingParts
         Cold,
     }
 
+    /// <summary>Any of several kinds, all read by the converter that it names.</summary>
     [JsonConverter(typeof(ActingConverter))]
     public abstract class Socket;
 
+    /// <summary>A kind that its own type converter turns into other types.</summary>
     [TypeConverter(typeof(ActingTypeConverter))]
     public enum Position
     {
         Up,
     }
 
+    /// <summary>Plain data that a number converts into.</summary>
     public struct Gauge
     {
         public int Level;
@@ -142,12 +146,14 @@ public static class ActingParts
         }
     }
 
+    /// <summary>Plain data that its own type converter makes from anything.</summary>
     [TypeConverter(typeof(ActingTypeConverter))]
     public sealed class Reading
     {
         public int Level;
     }
 
+    /// <summary>Acts as it reads anything, and reads it as nothing.</summary>
     public sealed class ActingConverter : JsonConverter
     {
         public override bool CanConvert(Type objectType) => true;
