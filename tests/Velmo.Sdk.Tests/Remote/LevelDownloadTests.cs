@@ -134,6 +134,19 @@ public sealed class LevelDownloadTests
     [InlineData("Anything", "Velmo.Sdk.Tests.LevelDownloadTests+SwitchRow, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.PlayerPrefString, Velmo.Sdk", false)]
     [InlineData("Anything", "Velmo.LocalServices.AdNetworkSettings, Velmo.LocalServices", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Dialled, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Chosen, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Knob, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Wired, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+WiredRow, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+WiredThrough, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Dial, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Plug, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+KeptSwitch, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Preset, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Flagged, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Metered, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Sensed, Velmo.Sdk.Tests", false)]
     public void A_level_may_name_only_plain_types_of_its_own_that_fit(string member, string type, bool accepted)
     {
         var members = """ "On": 1, "Inside": { "On": 1 }, "Row": [1] """;
@@ -145,6 +158,20 @@ public sealed class LevelDownloadTests
         Assert.Equal(accepted ? lamp : new Level(Shipped), Level21);
         Assert.Equal(accepted ? 0 : 1, host.TakeErrors().Count);
         Assert.False(Prefs.Has(Switch.Key));
+    }
+
+    [Fact]
+    public void A_plain_part_of_its_own_is_read_whole()
+    {
+        const string type = "Velmo.Sdk.Tests.LevelDownloadTests+Bulb, Velmo.Sdk.Tests";
+        var members = """ "On": 1, "Shade": "Cold", "At": { "X": 2 }, "Inside": { "On": 3 }, "Row": [4, 5] """;
+        var zip = Zip($$"""{ "Name": "attic", "Anything": { "$type": "{{type}}", {{members}} } }""");
+        using var server = new LoopbackServer(_ => new Reply(zip));
+        using var host = Launch(server);
+
+        var bulb = Assert.IsType<Bulb>(Level21!.Anything);
+        Assert.Equal((1, Shade.Cold, 2, 3), (bulb.On, bulb.Shade, bulb.At?.X, bulb.Inside?.On));
+        Assert.Equal([4, 5], bulb.Row);
     }
 
     [Fact]
@@ -208,6 +235,28 @@ public sealed class LevelDownloadTests
     public sealed record Lamp : Prop;
 
     public sealed class Behaviour : Component;
+
+    public enum Shade
+    {
+        Warm,
+        Cold,
+    }
+
+    public struct Spot
+    {
+        public int X;
+    }
+
+    /// <summary>Plain data of every kind that a level part is made of.</summary>
+    public sealed class Bulb
+    {
+        public int On;
+        public Shade Shade;
+        public Spot? At;
+        public Bulb? Inside;
+
+        public List<int> Row { get; set; } = [];
+    }
 
     /// <summary>Plain to look at, but setting it writes a preference.</summary>
     public sealed class Switch

@@ -29,6 +29,14 @@ public sealed class RemoteDatabaseTests
         Assert.False(Prefs.Has("game_setting"));
     }
 
+    [Fact]
+    public void A_record_that_an_override_brings_takes_its_lists_from_the_text_alone()
+    {
+        using var host = new SdkHost("""{ "game_setting": { "stages": [{ "levels": [4] }] } }""").Boot(Game);
+
+        Assert.Equal([4], Assert.Single(Kernel.GetDatabase<Rules>()!.stages).levels);
+    }
+
     [Theory]
     [InlineData("""{ "lives": 8, "bonus": { "coins": "many" } }""")]
     [InlineData("""{ "lives": 8, "prices": { "a": 1 } }""")]
@@ -64,6 +72,7 @@ public sealed class RemoteDatabaseTests
         public int lives = 3;
         public List<int> prices = [1, 2];
         public Bonus bonus = new() { coins = 5, stars = 1 };
+        public Stage[] stages = [];
 
         public override string ToString() => $"{lives} [{string.Join(',', prices)}] {bonus.coins}/{bonus.stars}";
     }
@@ -72,6 +81,11 @@ public sealed class RemoteDatabaseTests
     {
         public int coins;
         public int stars;
+    }
+
+    private sealed class Stage
+    {
+        public List<int> levels = [1];
     }
 
     private sealed class RemoteRules : BaseRemoteDatabase<Rules>;

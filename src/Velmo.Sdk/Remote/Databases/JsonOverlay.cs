@@ -9,9 +9,13 @@ namespace Velmo.Sdk;
 /// <summary>Makes a changed copy of a record and never touches the original. What the JSON leaves alone, the two share.</summary>
 internal static class JsonOverlay
 {
+    // What the text brings is built anew throughout: a record that it adds must not keep the lists and records that its own
+    // constructor put in it, and have the text's added to them.
+    private static readonly JsonSerializerSettings Building = new() { ObjectCreationHandling = ObjectCreationHandling.Replace };
+
     /// <summary>Nested records are overlaid member by member too; lists and maps are replaced whole.</summary>
     public static T Apply<T>(string json, T original)
-        where T : class => (T)Apply(JsonText.ParseObject(json), original, JsonSerializer.Create());
+        where T : class => (T)Apply(JsonText.ParseObject(json), original, JsonSerializer.Create(Building));
 
     private static object Apply(JToken changes, object original, JsonSerializer serializer)
     {
