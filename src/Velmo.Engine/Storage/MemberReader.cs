@@ -131,7 +131,15 @@ public sealed partial class MemberReader
 
     private void Fill(object record, JsonObjectContract contract, JObject saved, Place place)
     {
-        foreach (var property in contract.Properties.Where(property => property is { Ignored: false, PropertyType: not null }))
+        var read = contract.Properties.Where(property => property is { Ignored: false, PropertyType: not null }).ToList();
+
+        // No member reads these, but nesting so deep is damage whatever its name.
+        var names = read.Select(property => property.PropertyName).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        losses.AddRange(saved.Properties()
+            .Where(member => !names.Contains(member.Name) && IsNestedDeeperThan(member.Value, DeepestValue - place.Depth))
+            .Select(member => $"{place.Path}{member.Name} {TooDeep}"));
+
+        foreach (var property in read)
         {
             // Missing members keep what the record was created with, as the JSON serializer would leave them.
             var (member, type) = (saved.Property(property.PropertyName!, StringComparison.OrdinalIgnoreCase), property.PropertyType!);

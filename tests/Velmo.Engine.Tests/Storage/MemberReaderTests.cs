@@ -48,6 +48,7 @@ public sealed class MemberReaderTests
     {
         { $$"""{"counts":{"a":1,"b":{{Deep}}},"marks":[1,{{Deep}},3]}""", """{"counts":{"a":1},"marks":[1,0,3],"stock":2,"stocks":[]}""", ["counts.b", "marks[1]"] },
         { """{"stock":1e-300,"marks":[2.5,1e2]}""", """{"counts":{},"marks":[0,100],"stock":2,"stocks":[]}""", ["marks[0]", "stock"] },
+        { $$"""{"stock":1,"unknown":{{Deep}}}""", """{"counts":{},"marks":[],"stock":1,"stocks":[]}""", ["unknown"] },
         { """{"stock":-1,"stocks":[3,-2,0]}""", """{"counts":{},"marks":[],"stock":0,"stocks":[3,0,0]}""", ["stock", "stocks[1]"] },
     };
 
