@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -198,6 +199,12 @@ public sealed partial class MemberReader
             return TryReadWholeNumber(token, type, place, out value);
         }
 
+        if (type == typeof(decimal) && token.Annotation<JsonText.FractionText>() is { } written)
+        {
+            value = decimal.TryParse(written.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact) ? exact : null;
+            return value is not null || Lost(token, place, "is no decimal that fits");
+        }
+
         if (Fresh(type) is { } fresh)
         {
             value = TryFill(fresh, token, place) ? Finished(fresh, type) : null;
@@ -221,7 +228,7 @@ public sealed partial class MemberReader
             return Lost(token, place, "is no whole number that fits");
         }
 
-        if (place.IsCount && Convert.ToDecimal(value, System.Globalization.CultureInfo.InvariantCulture) < 0)
+        if (place.IsCount && Convert.ToDecimal(value, CultureInfo.InvariantCulture) < 0)
         {
             // Fewer than none is damage, but a count of none is what it means: not what the record was created with.
             Lost(token, place, "is a count below zero, and reads as none");

@@ -64,6 +64,17 @@ public sealed class MemberReaderTests
         Assert.Equal(lost, reader.Losses.Select(loss => loss.Split(' ')[0]));
     }
 
+    [Fact]
+    public void A_decimal_keeps_every_digit_that_it_was_written_with_on_any_line()
+    {
+        var (record, reader) = (new Priced(), new MemberReader());
+
+        reader.Populate(record, (JObject)JsonText.Parse("{\r\n \"price\": 1.50,\r\"prices\":\n[2.500, 0.1234567890123456789012345678]}", null));
+
+        Assert.Equal("""{"price":1.50,"prices":[2.500,0.1234567890123456789012345678]}""", JsonConvert.SerializeObject(record));
+        Assert.Empty(reader.Losses);
+    }
+
     [Theory]
     [InlineData("[1,\"x\",3]", true, "[1,0,3]")]
     [InlineData("""{"count":1}""", false, null)]
@@ -121,6 +132,12 @@ public sealed class MemberReaderTests
 
         [SavedCount]
         public List<int> stocks = [];
+    }
+
+    private sealed class Priced
+    {
+        public decimal price = 0;
+        public List<decimal> prices = [];
     }
 
     private sealed class Inner

@@ -69,6 +69,8 @@ public sealed class SavedShapeTests
             small = sbyte.MinValue,
             fraction = 0.1,
             single = 1.5f,
+            money = 1.50m,
+            digits = 0.1234567890123456789012345678m,
             letter = 'x',
             when = Noon,
             id = Guid.Parse("0f8fad5b-d9cb-469f-a165-70867728950e"),
@@ -237,6 +239,8 @@ public sealed class SavedShapeTests
         public sbyte small;
         public double fraction;
         public float single;
+        public decimal money;
+        public decimal digits;
         public char letter;
         public DateTime when;
         public Guid id;
