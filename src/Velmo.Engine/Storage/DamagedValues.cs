@@ -57,6 +57,21 @@ public static class DamagedValues
         return value;
     }
 
+    /// <summary>
+    /// A count that was saved under the key: a stock, a use count or a progress. Fewer than none can only be damage, which is
+    /// reported, and reads as none; a record marks its counts with <see cref="SavedCountAttribute"/> for the same rule.
+    /// </summary>
+    public static int Count(string key, int saved)
+    {
+        if (saved >= 0)
+        {
+            return saved;
+        }
+
+        Report(key, saved.ToString(CultureInfo.InvariantCulture), "is a count below zero");
+        return 0;
+    }
+
     /// <param name="saved">The value as it is saved. A key is reported again only when it holds something else.</param>
     /// <param name="problem">What is wrong with it, as the end of a sentence that begins with the key.</param>
     public static void Report(string key, string saved, string problem)

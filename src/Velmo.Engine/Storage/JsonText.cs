@@ -31,6 +31,54 @@ public static class JsonText
             // Comments may follow; the reader throws at anything else.
         }
 
+        KeepFractionTexts(parsed, json);
         return parsed;
     }
+
+    /// <summary>
+    /// Gives each fraction the text that it was written as, since a fraction is parsed as a double: a decimal read from it
+    /// would lose its trailing zeros and its digits beyond a double's.
+    /// </summary>
+    private static void KeepFractionTexts(JToken parsed, string json)
+    {
+        List<int> lineStarts = [0];
+        for (var at = 0; at < json.Length; at++)
+        {
+            // Lines are counted as the reader counts them, for the positions that it gave.
+            if (json[at] == '\n' || (json[at] == '\r' && (at + 1 == json.Length || json[at + 1] != '\n')))
+            {
+                lineStarts.Add(at + 1);
+            }
+        }
+
+        var pending = new Stack<JToken>([parsed]);
+        while (pending.TryPop(out var next))
+        {
+            if (next is JContainer container)
+            {
+                foreach (var child in container.Children())
+                {
+                    pending.Push(child);
+                }
+            }
+            else if (next is JValue { Type: JTokenType.Float } fraction && next is IJsonLineInfo { LineNumber: > 0 } place
+                && place.LineNumber <= lineStarts.Count)
+            {
+                var end = Math.Min(lineStarts[place.LineNumber - 1] + place.LinePosition, json.Length);
+                var start = end;
+                while (start > 0 && "0123456789+-.eE".Contains(json[start - 1], StringComparison.Ordinal))
+                {
+                    start--;
+                }
+
+                if (start < end)
+                {
+                    fraction.AddAnnotation(new FractionText(json[start..end]));
+                }
+            }
+        }
+    }
+
+    /// <summary>The text that a fraction was written as.</summary>
+    internal sealed record FractionText(string Text);
 }

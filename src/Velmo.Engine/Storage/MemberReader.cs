@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
@@ -9,22 +8,24 @@ namespace Velmo.Engine;
 
 /// <summary>
 /// Fills a record from saved JSON one member at a time, so that a member that can't be read costs only itself: it
-/// keeps the value that the record was created with, and everything else is kept. Inside lists, dictionaries and nested
-/// records the same holds for each element: a bad element of a list becomes its type's default in its place, so that the
-/// ones after it keep their positions, and a bad entry of a dictionary is left out.
+/// keeps the value that the record was created with, and everything else is kept. Inside collections, dictionaries and nested
+/// records the same holds for each element: a bad element of a list or array becomes its type's default in its place, so
+/// that the ones after it keep their positions, and a bad element of a set or entry of a dictionary is left out.
 /// </summary>
 /// <remarks>
-/// The members are those that the JSON serializer writes, under the names that it writes them. Whole numbers are read
-/// strictly, since a record that took <c>true</c> or a text for a count would take anything: only a JSON number that is
-/// whole and within range is one, though it may be written as <c>5.0</c> or <c>7.77e2</c>. Dictionary keys of an enum
-/// type are its member names, exactly as they are written.
+/// The members are those that the JSON serializer writes, under the names that it writes them, and whatever it writes reads
+/// back whole: a collection or record that a member only lets be read is filled in place, as the serializer fills it. Whole
+/// numbers are read strictly (<see cref="WholeNumber"/>), and so are dictionary keys (<see cref="SavedKey"/>); other values
+/// are read as the serializer reads them.
 /// </remarks>
-public sealed class MemberReader
+public sealed partial class MemberReader
 {
     private const int LongestQuote = 40;
 
     /// <summary>Far deeper than any saved value is, and as deep as the JSON serializer reads by default.</summary>
     private const int DeepestValue = 64;
+
+    private const string TooDeep = "is nested too deeply";
 
     private static readonly IContractResolver Contracts = JsonSerializer.CreateDefault().ContractResolver;
 
@@ -34,14 +35,9 @@ public sealed class MemberReader
     public IReadOnlyList<string> Losses => losses;
 
     /// <summary>Sets every saved member of the record for which the text has a readable value.</summary>
-    /// <param name="saved">Read with no limit on depth: a member nested deeper than any saved value is turned away here.</param>
-    public void Populate(object record, JObject saved)
-    {
-        // Such a member is damage whatever its name, and must never reach code that walks it recursively.
-        var tooDeep = saved.Properties().Where(member => IsNestedDeeperThan(member.Value, DeepestValue)).ToHashSet();
-        losses.AddRange(tooDeep.Select(member => $"{member.Name} is nested too deeply"));
-        Fill(record, (JsonObjectContract)Contracts.ResolveContract(record.GetType()), saved, path: "", tooDeep);
-    }
+    /// <param name="saved">Read with no limit on depth: a part nested deeper than any saved value costs only its place.</param>
+    public void Populate(object record, JObject saved) =>
+        Fill(record, (JsonObjectContract)Contracts.ResolveContract(record.GetType()), saved, new Place("", Depth: 0, IsCount: false));
 
     /// <summary>Reads a whole saved value as a member of that type is read: a record member by member.</summary>
     /// <returns>Whether the value itself could be read; the parts of it that could not are among the losses.</returns>
@@ -54,30 +50,8 @@ public sealed class MemberReader
             return true;
         }
 
-        if (IsNestedDeeperThan(saved, DeepestValue))
-        {
-            losses.Add("it is nested too deeply");
-            value = null;
-            return false;
-        }
-
-        return TryRead(saved, type, path: "it", out value);
+        return TryRead(saved, type, new Place("it", Depth: 1, IsCount: false), out value);
     }
-
-    /// <summary>How a type is read member by member, when it is a record that can be created empty.</summary>
-    private static JsonObjectContract? RecordContract(Type type)
-    {
-        var contract = type.IsValueType ? null : Contracts.ResolveContract(type) as JsonObjectContract;
-        return contract is { Converter: null, DefaultCreator: not null } ? contract : null;
-    }
-
-    /// <summary>A new record as its own constructor makes it: what a member that can't be read keeps.</summary>
-    /// <remarks>The serializer makes a record of fields without running its constructor, which would leave lists null.</remarks>
-    private static object Created(JsonObjectContract contract) =>
-        contract.CreatedType.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-            is { } constructor
-            ? constructor.Invoke(null)
-            : contract.DefaultCreator!();
 
     private static bool IsNestedDeeperThan(JToken value, int deepest)
     {
@@ -103,32 +77,43 @@ public sealed class MemberReader
 
     private static object? DefaultOf(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool IsCount(JsonProperty property) =>
+        property.AttributeProvider?.GetAttributes(typeof(SavedCountAttribute), inherit: true).Count > 0;
 
-    private static object? ReadWholeNumber(JToken token, Type type, out string? fault)
+    /// <summary>
+    /// Whether a saved null is the member's value. A member that is not declared to take null keeps what the record was created
+    /// with, so that no list that the code relies on turns into nothing.
+    /// </summary>
+    private static bool TakesNull(JsonProperty property, Type type)
     {
-        var (lowest, highest) = type == typeof(int) ? (int.MinValue, int.MaxValue) : (long.MinValue, long.MaxValue);
-        decimal? number = token switch
+        if (type.IsValueType)
         {
-            JValue { Type: JTokenType.Integer, Value: long whole } => whole,
-            JValue { Type: JTokenType.Float, Value: double fraction } when double.IsFinite(fraction)
-                && Math.Abs(fraction) < (double)decimal.MaxValue => (decimal)fraction,
-            JValue { Type: JTokenType.Float, Value: decimal fraction } => fraction,
-            _ => null,
-        };
+            return Nullable.GetUnderlyingType(type) is not null;
+        }
 
-        fault = number is { } found && decimal.IsInteger(found) && found >= lowest && found <= highest
-            ? null
-            : "is no whole number that fits";
-        return fault is null ? Convert.ChangeType(number, type, CultureInfo.InvariantCulture) : null;
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var nullability = new NullabilityInfoContext();
+        var state = property.DeclaringType?.GetMember(property.UnderlyingName!, Members).FirstOrDefault() switch
+        {
+            FieldInfo field => nullability.Create(field).WriteState,
+            PropertyInfo declared => nullability.Create(declared).WriteState,
+            _ => NullabilityState.Unknown,
+        };
+        return state == NullabilityState.Nullable;
     }
 
-    private static object? ReadAsSerializerWould(JToken token, Type type, out string? fault)
+    private static object? ReadAsSerializerWould(JToken token, Type type, JsonConverter? converter, out string? fault)
     {
         fault = null;
         try
         {
-            return token.ToObject(type);
+            var serializer = JsonSerializer.CreateDefault();
+            if (converter is not null)
+            {
+                serializer.Converters.Add(converter);
+            }
+
+            return token.ToObject(type, serializer);
         }
         catch (Exception failure) when (failure is JsonException or FormatException or InvalidCastException or OverflowException
             or ArgumentException)
@@ -138,130 +123,133 @@ public sealed class MemberReader
         }
     }
 
-    private static bool TryReadKey(string name, Type type, out object? key)
-    {
-        key = type == typeof(string) ? name : null;
-        if (type.IsEnum && Enum.TryParse(type, name, ignoreCase: false, out var member) && Enum.GetName(type, member!) == name)
-        {
-            key = member;
-        }
-
-        return key is not null;
-    }
-
     private static string Quote(JToken token)
     {
-        var text = token.ToString(Formatting.None);
+        // Writing a token out walks it recursively, which one nested too deeply must never reach.
+        var text = IsNestedDeeperThan(token, LongestQuote) ? $"{token.Type}…" : token.ToString(Formatting.None);
         return text.Length <= LongestQuote ? text : $"{text[..LongestQuote]}…";
     }
 
-    private void Fill(object record, JsonObjectContract contract, JObject saved, string path, IReadOnlySet<JProperty> skipped)
+    private void Fill(object record, JsonObjectContract contract, JObject saved, Place place)
     {
-        foreach (var property in contract.Properties.Where(property => !property.Ignored && property.Writable))
+        var read = contract.Properties.Where(property => property is { Ignored: false, PropertyType: not null }).ToList();
+
+        // No member reads these, but nesting so deep is damage whatever its name.
+        var names = read.Select(property => property.PropertyName).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        losses.AddRange(saved.Properties()
+            .Where(member => !names.Contains(member.Name) && IsNestedDeeperThan(member.Value, DeepestValue - place.Depth))
+            .Select(member => $"{place.Path}{member.Name} {TooDeep}"));
+
+        foreach (var property in read)
         {
-            // Missing and null members keep what the record was created with, as the JSON serializer would leave them.
-            var member = saved.Property(property.PropertyName!, StringComparison.OrdinalIgnoreCase);
-            if (member is { Value.Type: not JTokenType.Null }
-                && !skipped.Contains(member)
-                && TryRead(member.Value, property.PropertyType!, path + property.PropertyName, out var value))
+            // Missing members keep what the record was created with, as the JSON serializer would leave them.
+            var (member, type) = (saved.Property(property.PropertyName!, StringComparison.OrdinalIgnoreCase), property.PropertyType!);
+            var memberPlace = new Place(place.Path + property.PropertyName, place.Depth + 1, IsCount(property));
+            if (member is null)
+            {
+                continue;
+            }
+
+            if (!property.Writable)
+            {
+                // The serializer fills what such a member holds in place, and has no other way to read it back.
+                if (property.Readable && member.Value.Type != JTokenType.Null && property.ValueProvider!.GetValue(record) is { } held
+                    && IsFillable(held))
+                {
+                    TryFill(held, member.Value, memberPlace);
+                }
+            }
+            else if (member.Value.Type == JTokenType.Null)
+            {
+                if (TakesNull(property, type))
+                {
+                    property.ValueProvider!.SetValue(record, null);
+                }
+            }
+            else if (property.Converter is { } converter)
+            {
+                var value = ReadAsSerializerWould(member.Value, type, converter, out var fault);
+                if (fault is null || Lost(member.Value, memberPlace, fault))
+                {
+                    property.ValueProvider!.SetValue(record, value);
+                }
+            }
+            else if (TryRead(member.Value, type, memberPlace, out var value))
             {
                 property.ValueProvider!.SetValue(record, value);
             }
         }
     }
 
-    private bool TryRead(JToken token, Type type, string path, out object? value)
+    private bool TryRead(JToken token, Type type, Place place, out object? value)
     {
-        string? fault;
-        if (type == typeof(int) || type == typeof(long))
+        value = null;
+        if (place.Depth > DeepestValue)
         {
-            value = ReadWholeNumber(token, type, out fault);
-        }
-        else if (IsGeneric(type, typeof(List<>)))
-        {
-            value = ReadList(token, type, path, out fault);
-        }
-        else if (IsGeneric(type, typeof(Dictionary<,>)))
-        {
-            value = ReadDictionary(token, type, path, out fault);
-        }
-        else if (RecordContract(type) is { } contract)
-        {
-            value = ReadRecord(token, contract, path, out fault);
-        }
-        else
-        {
-            value = ReadAsSerializerWould(token, type, out fault);
+            return Lost(token, place, TooDeep);
         }
 
-        if (fault is not null)
+        if (Nullable.GetUnderlyingType(type) is { } underlying)
         {
-            losses.Add($"{path} {fault}: {Quote(token)}");
+            return TryRead(token, underlying, place, out value);
         }
 
-        return fault is null;
+        if (WholeNumber.IsOne(type))
+        {
+            return TryReadWholeNumber(token, type, place, out value);
+        }
+
+        if (type == typeof(decimal) && token.Annotation<JsonText.FractionText>() is { } written)
+        {
+            value = decimal.TryParse(written.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var exact) ? exact : null;
+            return value is not null || Lost(token, place, "is no decimal that fits");
+        }
+
+        if (Fresh(type) is { } fresh)
+        {
+            value = TryFill(fresh, token, place) ? Finished(fresh, type) : null;
+            return value is not null;
+        }
+
+        if (IsNestedDeeperThan(token, DeepestValue - place.Depth + 1))
+        {
+            return Lost(token, place, TooDeep);
+        }
+
+        value = ReadAsSerializerWould(token, type, converter: null, out var fault);
+        return fault is null || Lost(token, place, fault);
     }
 
-    private object? ReadRecord(JToken token, JsonObjectContract contract, string path, out string? fault)
+    private bool TryReadWholeNumber(JToken token, Type type, Place place, out object? value)
     {
-        fault = token is JObject ? null : "is no object";
-        if (token is not JObject members)
+        value = WholeNumber.Read(token, type);
+        if (value is null)
         {
-            return null;
+            return Lost(token, place, "is no whole number that fits");
         }
 
-        var record = Created(contract);
-        Fill(record, contract, members, $"{path}.", skipped: new HashSet<JProperty>());
-        return record;
+        if (place.IsCount && Convert.ToDecimal(value, CultureInfo.InvariantCulture) < 0)
+        {
+            // Fewer than none is damage, but a count of none is what it means: not what the record was created with.
+            Lost(token, place, "is a count below zero, and reads as none");
+            value = DefaultOf(type);
+        }
+
+        return true;
     }
 
-    private IList? ReadList(JToken token, Type type, string path, out string? fault)
+    /// <returns>Always false, for the reader that gives up on the value.</returns>
+    private bool Lost(JToken token, Place place, string fault)
     {
-        fault = token is JArray ? null : "is no list";
-        if (token is not JArray elements)
-        {
-            return null;
-        }
-
-        var list = (IList)Activator.CreateInstance(type)!;
-        var elementType = type.GetGenericArguments()[0];
-        foreach (var (element, index) in elements.Select((element, index) => (element, index)))
-        {
-            list.Add(element.Type != JTokenType.Null && TryRead(element, elementType, $"{path}[{index}]", out var value)
-                ? value
-                : DefaultOf(elementType));
-        }
-
-        return list;
+        losses.Add(fault == TooDeep ? $"{place.Path} {fault}" : $"{place.Path} {fault}: {Quote(token)}");
+        return false;
     }
 
-    private IDictionary? ReadDictionary(JToken token, Type type, string path, out string? fault)
+    /// <summary>Where a value is in the saved text, for the losses, and what holds for it.</summary>
+    /// <param name="Depth">1 for a member of the record that is read; deeper than any saved value is damage.</param>
+    /// <param name="IsCount">The value, or every whole number in it, counts something.</param>
+    private readonly record struct Place(string Path, int Depth, bool IsCount)
     {
-        fault = token is JObject ? null : "is no object";
-        if (token is not JObject entries)
-        {
-            return null;
-        }
-
-        var dictionary = (IDictionary)Activator.CreateInstance(type)!;
-        var (keyType, valueType) = (type.GetGenericArguments()[0], type.GetGenericArguments()[1]);
-        foreach (var entry in entries.Properties())
-        {
-            var entryPath = $"{path}.{entry.Name}";
-            if (!TryReadKey(entry.Name, keyType, out var key))
-            {
-                losses.Add($"{entryPath} is no known {keyType.Name}");
-            }
-            else if (entry.Value.Type == JTokenType.Null)
-            {
-                dictionary[key!] = DefaultOf(valueType);
-            }
-            else if (TryRead(entry.Value, valueType, entryPath, out var value))
-            {
-                dictionary[key!] = value;
-            }
-        }
-
-        return dictionary;
+        public Place Inside(string step) => this with { Path = Path + step, Depth = Depth + 1 };
     }
 }

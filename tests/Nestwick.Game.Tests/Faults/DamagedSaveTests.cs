@@ -96,6 +96,23 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_look_nested_too_deeply_costs_only_its_own_place()
+    {
+        var deep = new string('[', 100_000) + new string(']', 100_000);
+        var levels = Enumerable.Range(1, 4).Select(level => level == 2 ? $$"""{"Floor":[1,{{deep}},1]}""" : """{"Floor":[1,1,1]}""");
+        var record = $$"""{"level":5,"completeLevel":4,"unlockItemsByLevel":[{{string.Join(',', levels)}}]}""";
+        using var game = AtHome(setup: new GameSetup { Saved = () => Prefs.SetString(PlayerData.Key, record) });
+
+        var locked = Enumerable.Range(1, 4).SelectMany(level => Enumerable.Range(0, 3)
+            .Where(index => game.Record.CheckItemLock(level, DecorateSelector.EItemType.Floor, index, save: false))
+            .Select(index => (level, index)));
+
+        Assert.Equal([(2, 1)], locked);
+        Assert.Contains("unlockItemsByLevel[1].Floor[1] ", Assert.Single(game.AssertPlayable()));
+        Assert.Equal(record, Prefs.GetString(PlayerData.UnreadableKey));
+    }
+
+    [Fact]
     public void Counts_at_the_limit_stay_there()
     {
         const string record = """{"level":3,"coin":2147483647,"star":2147483647,"numBoosters":[2147483647,1,1,1]}""";

@@ -41,6 +41,40 @@ public sealed class MemberReaderTests
         Assert.Equal(lost, reader.Losses.Select(loss => loss.Split(' ')[0]));
     }
 
+    /// <summary>Deeper than any saved value, and deep enough to overflow the stack of anything that walks it recursively.</summary>
+    private static readonly string Deep = new string('[', 100_000) + new string(']', 100_000);
+
+    public static TheoryData<string, string, string[]> Parts => new()
+    {
+        { $$"""{"counts":{"a":1,"b":{{Deep}}},"marks":[1,{{Deep}},3]}""", """{"counts":{"a":1},"marks":[1,0,3],"stock":2,"stocks":[]}""", ["counts.b", "marks[1]"] },
+        { """{"stock":1e-300,"marks":[2.5,1e2]}""", """{"counts":{},"marks":[0,100],"stock":2,"stocks":[]}""", ["marks[0]", "stock"] },
+        { $$"""{"stock":1,"unknown":{{Deep}}}""", """{"counts":{},"marks":[],"stock":1,"stocks":[]}""", ["unknown"] },
+        { """{"stock":-1,"stocks":[3,-2,0]}""", """{"counts":{},"marks":[],"stock":0,"stocks":[3,0,0]}""", ["stock", "stocks[1]"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public void A_bad_part_costs_only_its_place_and_a_count_below_zero_is_none(string saved, string read, string[] lost)
+    {
+        var (record, reader) = (new Stock(), new MemberReader());
+
+        reader.Populate(record, (JObject)JsonText.Parse(saved, maxDepth: null));
+
+        Assert.Equal(read, JsonConvert.SerializeObject(record));
+        Assert.Equal(lost, reader.Losses.Select(loss => loss.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void A_decimal_keeps_every_digit_that_it_was_written_with_on_any_line()
+    {
+        var (record, reader) = (new Priced(), new MemberReader());
+
+        reader.Populate(record, (JObject)JsonText.Parse("{\r\n \"price\": 1.50,\r\"prices\":\n[2.500, 0.1234567890123456789012345678]}", null));
+
+        Assert.Equal("""{"price":1.50,"prices":[2.500,0.1234567890123456789012345678]}""", JsonConvert.SerializeObject(record));
+        Assert.Empty(reader.Losses);
+    }
+
     [Theory]
     [InlineData("[1,\"x\",3]", true, "[1,0,3]")]
     [InlineData("""{"count":1}""", false, null)]
@@ -86,6 +120,24 @@ public sealed class MemberReaderTests
 
         [JsonProperty]
         private List<int> hidden = [];
+    }
+
+    private sealed class Stock
+    {
+        public Dictionary<string, int> counts = [];
+        public List<int> marks = [];
+
+        [SavedCount]
+        public int stock = 2;
+
+        [SavedCount]
+        public List<int> stocks = [];
+    }
+
+    private sealed class Priced
+    {
+        public decimal price = 0;
+        public List<decimal> prices = [];
     }
 
     private sealed class Inner

@@ -64,6 +64,21 @@ public sealed class PopupRuleTests
         Assert.Equal(passes, rules.Pass(rules.GetData("Offer", pack, 1, 0, false, 0), atOpening: false, level: 1));
     }
 
+    [Fact]
+    public void Shows_saved_below_zero_are_none_and_the_daily_limit_still_holds()
+    {
+        using var host = new SampleHost();
+        var rules = new Rules("{levelStart: 1, daily: 1}");
+        _ = rules.GetData("Offer", ShopItemKey.None, 0, 0, false, 0);
+        host.Reopen(saved: () => Prefs.SetInt("SHOW_TODAY_COUNT_Offer", -5));
+
+        Assert.True(rules.Pass("Offer", false, 1));
+        rules.GetData("Offer", ShopItemKey.None, 0, 0, false, 0).todayShowCount.Add(1);
+
+        Assert.False(rules.Pass("Offer", false, 1));
+        Assert.Single(host.LogLines, line => line.Contains("\"SHOW_TODAY_COUNT_Offer\" is a count below zero", StringComparison.Ordinal));
+    }
+
     private sealed class Rules(string json) : PopupMoService
     {
         protected override string GetRemoteString(string key) => key == "Offer_remote" ? json : "";

@@ -36,6 +36,10 @@ internal static class FrameworkPlay
         game.Inventory.AddResource(GameResource.Coin, 1250);
         game.Boosters.BuyBooster(SampleData.Star, 1);
         game.Boosters.UseBoosterSuccess(SampleData.Bolt);
+        // A free refill, as the refill popup gives it, so that the count of those used is saved too.
+        game.Lives.ReduceLive();
+        game.Lives.refillFreeCount.Add(1);
+        game.Lives.RefillFullLive();
         game.Lives.ReduceLive(2);
         session.Hand.Wait(2);
         game.Lives.AddUnlimitedLives(UnlimitedSeconds);

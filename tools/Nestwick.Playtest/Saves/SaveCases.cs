@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Velmo.Framework.Features;
 
 namespace Nestwick.Playtest;
 
@@ -29,6 +30,7 @@ internal static class SaveCases
         .. RemoteValues(sound),
         .. Members(sound.FrameworkPrefs, record: new JObject(), inSampleGame: true)
             .Concat(Keys(sound.FrameworkPrefs, record: new JObject()))
+            .Concat(CountsBelowZero(sound.FrameworkPrefs))
             .Select(@case => @case with { Name = $"in the framework's sample game, {@case.Name}", InSampleGame = true }),
     ];
 
@@ -99,6 +101,43 @@ internal static class SaveCases
             folder => PrefsFile.Set(folder, saved.Name, wrong.Value),
             record,
             folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, wrong.Value, section.Name));
+
+    /// <summary>
+    /// Every whole number saved under a key of its own, and every member that the features' records mark as a count, saved
+    /// below zero: a count of that kind is none, and the rest of its record is read as it was.
+    /// </summary>
+    private static IEnumerable<SaveCase> CountsBelowZero(JObject prefs)
+    {
+        const int BelowZero = -5;
+        var counts = new[] { typeof(DailyRewardData), typeof(ChestRewardProgressData) }
+            .SelectMany(record => record.GetFields().Where(field => field.IsDefined(typeof(SavedCountAttribute), inherit: true)))
+            .Select(field => field.Name)
+            .ToHashSet();
+        var keys =
+            from saved in ((JObject)prefs["ints"]!).Properties()
+            select new SaveCase(
+                $"the saved {saved.Name} as a count below zero",
+                folder => PrefsFile.Set(folder, saved.Name, BelowZero),
+                new JObject(),
+                folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, BelowZero, "ints"));
+        var members =
+            from saved in ((JObject)prefs["strings"]!).Properties()
+            let record = Spoilage.AsJson((string)saved.Value!) as JObject
+            where record is not null
+            from member in record.Properties()
+            where counts.Contains(member.Name)
+            let damaged = (JToken)WithReplaced(record, member.Path, BelowZero).ToString(Formatting.None)
+            select new SaveCase(
+                $"the saved {saved.Name}'s {member.Name} as a count below zero",
+                folder => PrefsFile.Set(folder, saved.Name, damaged),
+                record,
+                folder => PrefsFile.Holds(folder, damaged))
+            {
+                RecordKey = saved.Name,
+                Spared = member.Name,
+            };
+        return keys.Concat(members);
+    }
 
     /// <summary>Every remote key that the game reads, given each shape in turn.</summary>
     private static IEnumerable<SaveCase> RemoteValues(SoundSave sound) =>

@@ -25,6 +25,9 @@ public sealed class ChestRewardProgressConfig : DataAsset
 /// <summary>The saved progress: which chest is next, and how many wins it has.</summary>
 public sealed class ChestRewardProgressData
 {
+    [SavedCount]
     public int currentChestIndex;
+
+    [SavedCount]
     public int currentProgress;
 }

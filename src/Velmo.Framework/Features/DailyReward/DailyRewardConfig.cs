@@ -25,6 +25,7 @@ public sealed class DailyRewardConfig : DataAsset
 /// <summary>The saved streak.</summary>
 public sealed class DailyRewardData
 {
+    [SavedCount]
     public int currentStreak;
     public List<int> dayClaimed = [];
 

@@ -85,7 +85,7 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
     /// <summary>The price of the lives that are missing: never more than a refill from none, nor less than nothing.</summary>
     public int GetRefillPrice() => config.maxLives <= 0 ? 0 : config.refillPrice / config.maxLives * MissingLives;
 
-    public virtual bool CanRefillFree() => refillFreeCount.Value < VelmoSDKAdapter.GetRemoteInt("refill_free", config.refillFree);
+    public virtual bool CanRefillFree() => refillFreeCount.Count < VelmoSDKAdapter.GetRemoteInt("refill_free", config.refillFree);
 
     private int MissingLives => (int)Math.Clamp(config.maxLives - (long)Lives, 0, config.maxLives);
 

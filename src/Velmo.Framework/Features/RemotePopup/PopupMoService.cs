@@ -54,7 +54,7 @@ public class PopupMoService : IPopupMoService
         }
 
         var isDue = rule.interval > 0 ? (level - rule.levelStart) % rule.interval == 0 : level == rule.levelStart;
-        var hasShowsLeft = rule.daily < 0 || rule.todayShowCount.Value < rule.daily;
+        var hasShowsLeft = rule.daily < 0 || rule.todayShowCount.Count < rule.daily;
         return isDue && hasShowsLeft && (rule.iapKey == ShopItemKey.None || shopService.Required.VerifyPack(rule.iapKey));
     }
 

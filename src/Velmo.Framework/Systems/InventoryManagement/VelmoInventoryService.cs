@@ -10,10 +10,11 @@ public class VelmoInventoryService : InventoryService
     private readonly Dictionary<GameResource, int> lastResources = [];
     private readonly Dictionary<GameResource, int> currentResources = [];
 
+    /// <summary>An amount saved below zero is damage, and reads as none: a stock that owes is never what was saved.</summary>
     public override int GetResource(GameResource resource) =>
         currentResources.TryGetValue(resource, out var amount)
             ? amount
-            : currentResources[resource] = dataService.Required.GetInt(GameResourcePrefixKey + resource);
+            : currentResources[resource] = Saved(GameResourcePrefixKey + resource);
 
     public override int GetResourceView(GameResource resource) =>
         lastResources.TryGetValue(resource, out var shown) ? shown : lastResources[resource] = GetResource(resource);
@@ -71,6 +72,8 @@ public class VelmoInventoryService : InventoryService
 
         RaiseResourceUpdate(resource);
     }
+
+    private int Saved(string key) => DamagedValues.Count(key, dataService.Required.GetInt(key));
 
     private int Change(GameResource resource, int after, bool notify)
     {
