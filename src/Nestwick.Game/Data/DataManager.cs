@@ -36,7 +36,7 @@ public sealed class DataManager : Singleton<DataManager>
     public void LoadPlayerData()
     {
         PlayerData = PlayerData.Load();
-        OwedReward.Settle(PlayerData);
+        OwedReward.Settle();
     }
 
     /// <summary>Whether the saved version was another than this one. It is this one afterwards.</summary>

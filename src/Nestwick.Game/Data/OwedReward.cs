@@ -10,24 +10,57 @@ public static class OwedReward
 {
     public const string Key = "OWED_COIN";
 
-    public static int Coins => Math.Max(0, DamagedValues.GetInt(Key));
-
-    /// <summary>Goes to disk with the next save, so that the save which records the win records this too.</summary>
-    public static void Owe(int coins) => Prefs.SetInt(Key, coins);
+    /// <summary>The level whose win is owed, which its payment is reported on.</summary>
+    public const string LevelKey = "OWED_COIN_LEVEL";
 
     /// <summary>
-    /// Pays whatever is still owed into the record, and says how much that was. The coins are saved in the save that forgets
-    /// the debt, so that it can't be paid twice, whoever pays it first.
+    /// The most a room is ever owed: its plain reward, the same on every level. A video's multiple is paid on the reward
+    /// screen the moment it is earned, and never owed, so anything above this was damaged on disk.
     /// </summary>
-    public static int Settle(PlayerData record)
+    public static int Most => PopupWin.BaseCoin;
+
+    /// <summary>What paying the debt now would pay.</summary>
+    public static int Coins => Math.Clamp(DamagedValues.GetInt(Key), 0, Most);
+
+    private static bool IsOwed => Prefs.Has(Key);
+
+    /// <summary>Goes to disk with the next save, so that the save which records the win records this too.</summary>
+    public static void Owe(int level, int coins)
     {
-        var coins = Coins;
-        if (coins > 0)
+        Prefs.SetInt(Key, coins);
+        Prefs.SetInt(LevelKey, level);
+    }
+
+    /// <summary>
+    /// Pays whatever is still owed, and says whether anything was. The coins are saved in the save that forgets the debt,
+    /// so that it can't be paid twice, whoever pays it first.
+    /// </summary>
+    public static bool Settle() => IsOwed && Pay(Checked(DamagedValues.GetInt(Key)));
+
+    /// <summary>Pays the reward that the player took on the reward screen in place of the one owed, if that is still owed.</summary>
+    public static bool Take(int coins) => IsOwed && Pay(coins);
+
+    private static bool Pay(int coins)
+    {
+        var level = DamagedValues.GetInt(LevelKey);
+        Prefs.Delete(Key);
+        Prefs.Delete(LevelKey);
+
+        // A debt written before its level was kept beside it is reported on the frontier, as the shop's coins are.
+        // The balance is saved even when nothing could be added to it, and the debt's deletion with it.
+        Wallet.Earn(coins, CoinDeal.Win(level > 0 ? level : DataManager.Record.level));
+        return true;
+    }
+
+    private static int Checked(int saved)
+    {
+        if (saved >= 0 && saved <= Most)
         {
-            Prefs.Delete(Key);
-            record.AddCoin(coins);
+            return saved;
         }
 
-        return coins;
+        var paid = Math.Clamp(saved, 0, Most);
+        Log.Warning($"\"{Key}\" held {saved} coins, which no room earns; {paid} are paid.");
+        return paid;
     }
 }

@@ -9,6 +9,9 @@ public static class ShopManager
     /// <summary>The coins that come with the no-ads pack.</summary>
     public const int NoAdsCoins = 800;
 
+    /// <summary>The phase that the shop's coins are reported in: the shop stands outside any level.</summary>
+    private const int ShopPhase = 1;
+
     public static void Claim(ShopItemKey key, int coins)
     {
         if (key == ShopItemKey.no_ads_just_fun)
@@ -34,9 +37,7 @@ public static class ShopManager
 
     private static void ClaimCoin(int coins)
     {
-        var record = DataManager.Record;
-        record.AddCoin(coins);
-        var frontier = Scenes.Find<GameplayManager>()?.ReportedFrontier ?? record.level;
-        NestwickTracking.LogEarnVirtualCurrency(frontier, 1, NestwickTracking.Coin, NestwickTracking.Coin, coins, "shop");
+        var frontier = Scenes.Find<GameplayManager>()?.ReportedFrontier ?? DataManager.Record.level;
+        Wallet.Earn(coins, new CoinDeal(frontier, ShopPhase, "shop"));
     }
 }

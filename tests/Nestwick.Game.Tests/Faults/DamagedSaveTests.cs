@@ -43,6 +43,35 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData(40, 40, false)]
+    [InlineData(1_000_000, 40, true)]
+    [InlineData(int.MaxValue, 40, true)]
+    [InlineData(-5, 0, true)]
+    public void Coins_owed_by_a_room_won_before_the_game_closed_are_paid_once_and_never_more_than_a_room_earns(
+        int saved, int paid, bool isDamaged)
+    {
+        using var game = AtHome(frontier: 3);
+        var coins = game.Record.coin;
+        var path = Path.Combine(game.DataFolder, "prefs.json");
+
+        game.Restart(whileClosed: () =>
+        {
+            var prefs = JObject.Parse(File.ReadAllText(path));
+            (prefs["ints"]![OwedReward.Key], prefs["ints"]!["OWED_COIN_LEVEL"]) = (saved, 2);
+            File.WriteAllText(path, prefs.ToString());
+        });
+        game.Restart();
+
+        Assert.Equal(coins + paid, game.Record.coin);
+        Assert.Equal(isDamaged ? 1 : 0, game.LogLines.Count(line => line.Contains($"\"{OwedReward.Key}\" held {saved}")));
+        Assert.Equal(
+            paid > 0 ? [(2, paid, "win")] : [],
+            game.Events("earn_virtual_currency")
+                .Select(earned => ((int)earned["level"]!, (int)earned["value"]!, (string?)earned["placement"])));
+        Assert.Empty(game.AssertPlayable());
+    }
+
+    [Theory]
     [MemberData(nameof(Damage.Kinds), MemberType = typeof(Damage))]
     public void A_damaged_record_is_kept_and_play_starts_afresh(string kind) =>
         AssertStartsAfresh(() => Prefs.SetString(PlayerData.Key, Damage.To(Record, kind)), kept: Damage.To(Record, kind));

@@ -72,6 +72,8 @@ public sealed class CheatTests
         game.TypeInto(cheats.inputVibration, "40");
         game.TypeInto(cheats.inputLevel, "2");
         Assert.Equal(("950", 12, 40), (game.Home.textCoin.Label.Text, PlayerData.Load().star, SoundManager.vibrate));
+        game.TypeInto(cheats.inputCoin, "90");
+        Assert.Equal((90 - 100, 90), (BookedCoins(game), PlayerData.Load().coin));
 
         Action[] needALevel =
         [
@@ -132,7 +134,15 @@ public sealed class CheatTests
 
         game.Restart();
         Assert.Equal((5, coins + (2 * PopupWin.BaseCoin)), (game.Record.level, game.Record.coin));
+        Assert.Equal(
+            [(2, PopupWin.BaseCoin), (4, PopupWin.BaseCoin)],
+            game.Events("earn_virtual_currency").Select(earned => ((int)earned["level"]!, (int)earned["value"]!)));
     }
+
+    /// <summary>The coins earned less the coins spent, by the events sent so far: each keystroke sets the balance anew.</summary>
+    private static int BookedCoins(GameHost game) =>
+        game.Events("earn_virtual_currency").Sum(earned => (int)earned["value"]!)
+        - game.Events("spend_virtual_currency").Sum(spent => (int)spent["value"]!);
 
     private static PanelCheat OpenCheats(GameHost game)
     {

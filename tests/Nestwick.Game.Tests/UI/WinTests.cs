@@ -62,6 +62,7 @@ public sealed class WinTests
         using var game = ReadyIn(new TestRoom(0, 1) { Spots = 1 }, level: 2);
         SOManager.Require<NestwickSO>().GetStory(2).Add(new StoryData { isBefore = false, content = "All done." });
         var coins = game.Record.coin;
+        Prefs.SetInt("num_loss_2", 2);
         game.Place(game.Unpack());
         game.Place(game.Unpack());
         ReachWhileTheRoomIsFull(game, moment);
@@ -77,12 +78,25 @@ public sealed class WinTests
         }
 
         game.Restart();
-        Assert.Equal((3, coins + 40), (game.Record.level, game.Record.coin));
+        Assert.Equal((3, 2, coins + 40), (game.Record.level, game.Record.completeLevel, game.Record.coin));
         Assert.True(game.Home.listButon[2].objNext.IsActive);
-        Assert.Equal(comesBack ? 1 : 0, game.Events("earn_virtual_currency").Count);
+        AssertBookedAsAWin(game, level: 2, coins: 40);
 
         game.Restart();
         Assert.Equal(coins + 40, game.Record.coin);
+        AssertBookedAsAWin(game, level: 2, coins: 40);
+    }
+
+    /// <summary>What a win leaves in the books, whenever the game was left: one end, no losses, and the coins as earned.</summary>
+    private static void AssertBookedAsAWin(GameHost game, int level, int coins)
+    {
+        var end = Assert.Single(game.Events("level_end"));
+        Assert.Equal((level, true), ((int)end["level"]!, (bool)end["success"]!));
+        Assert.Equal(0, Prefs.GetInt($"num_loss_{level}", -1));
+        var earned = Assert.Single(game.Events("earn_virtual_currency"));
+        Assert.Equal(
+            (level, 3, coins, "win"),
+            ((int)earned["level"]!, (int)earned["phase"]!, (int)earned["value"]!, (string?)earned["placement"]));
     }
 
     [Theory]
@@ -104,6 +118,18 @@ public sealed class WinTests
         game.Restart();
         Assert.Equal((3, 140), (game.Record.level, game.Record.coin));
         Assert.Single(game.Events("earn_virtual_currency"));
+    }
+
+    [Fact]
+    public void A_balance_near_its_limit_books_only_the_coins_that_it_took()
+    {
+        using var game = Playing(level: 2);
+        game.Record.coin = int.MaxValue - 10;
+
+        game.Open<PopupComplete>(game.Win().btnCoin);
+
+        Assert.Equal(int.MaxValue, game.Record.coin);
+        Assert.Equal(10, (int)Assert.Single(game.Events("earn_virtual_currency"))["value"]!);
     }
 
     [Theory]

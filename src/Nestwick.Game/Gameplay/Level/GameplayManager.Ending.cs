@@ -102,9 +102,10 @@ public sealed partial class GameplayManager
         {
             PlayJingle(KeySound.Loss);
             PanelManager.Instance.OpenPanel<PopupLoss>();
-        }
 
-        _reporter.ReportEnd(state, (int)TimeManager.Instance.GetPlayTime());
+            // A win was reported when it was kept.
+            _reporter.ReportEnd(state, PlayTime);
+        }
     }
 
     /// <summary>Pulls back from the finished room and offers the reward, saying whether the win opened the next level.</summary>
@@ -131,8 +132,12 @@ public sealed partial class GameplayManager
         SoundManager.Instance.PlaySound(jingle);
     }
 
+    private static int PlayTime => (int)TimeManager.Instance.GetPlayTime();
+
     // The room is won the moment it is full. Whatever ends the game from here on, before the reward is paid or while it is,
-    // the next launch finds the next level open and the reward paid: it is saved now, once, and in one save.
+    // the books are those of a win played through: the next level open, the level's losses forgotten, the reward owed and
+    // the end reported. It is all saved now, once, and in one save; the clock has stopped for good, and no booster can be
+    // used any more, so the end is reported as it will stand.
     private void KeepWin()
     {
         var record = DataManager.Record;
@@ -140,10 +145,13 @@ public sealed partial class GameplayManager
         if (_hasUnlockedLevel)
         {
             record.level = currentLevel + 1;
+            record.completeLevel = Math.Max(record.completeLevel, currentLevel);
         }
 
-        OwedReward.Owe(PopupWin.BaseCoin);
+        OwedReward.Owe(currentLevel, PopupWin.BaseCoin);
+        LevelLosses.Set(currentLevel, 0);
         record.Save();
+        _reporter.ReportEnd(EGameplayState.Win, PlayTime);
     }
 
     private void OfferDecoration()

@@ -47,7 +47,7 @@ public sealed partial class GameplayManager : Singleton<GameplayManager>
         currentLevel = level > 0 ? level : currentLevel;
 
         // A full room left for another level before its reward was paid, as by a tester's jump, is paid as a launch pays it.
-        OwedReward.Settle(DataManager.Record);
+        OwedReward.Settle();
         CloseWhatLiesOverLastLevel();
         Clear();
         OnEndGame?.Invoke();

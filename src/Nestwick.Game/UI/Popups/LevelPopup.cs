@@ -18,11 +18,9 @@ public abstract class ResultPopup : LevelPopup
     /// <summary>How often the current level was given up since it was last won.</summary>
     protected static int Losses
     {
-        get => DamagedValues.GetInt(LossesKey);
-        set => Prefs.SetInt(LossesKey, value);
+        get => LevelLosses.Of(Gameplay.currentLevel);
+        set => LevelLosses.Set(Gameplay.currentLevel, value);
     }
-
-    private static string LossesKey => $"num_loss_{Gameplay.currentLevel}";
 
     protected override void OnClosing()
     {

@@ -65,9 +65,8 @@ public sealed class PopupBooster : LevelPopup
             return;
         }
 
-        Record.AddCoin(-_cost);
+        Wallet.Spend(_cost, new CoinDeal(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, $"booster {_type}"));
         Grant(_type);
-        LogSpendVirtualCurrency(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, Coin, Coin, _cost, $"booster {_type}");
     }
 
     // Dashboards count these videos under the win's placement and item. The booster is the player's even when the video

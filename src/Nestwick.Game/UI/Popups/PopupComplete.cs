@@ -44,8 +44,6 @@ public sealed class PopupComplete : ResultPopup
     protected override void OnOpened()
     {
         base.OnOpened();
-        Record.completeLevel = Math.Max(Record.completeLevel, Gameplay.currentLevel);
-        Record.Save();
         imgPreview.Sprite = SOManager.Require<NestwickSO>().GetRoomWinPreview(WonLevel);
         imgPreview.SetNativeSize();
         if (GameAds.AreOff)

@@ -44,9 +44,8 @@ public sealed class PopupLoss : ResultPopup
 
     private void OnUseCoin()
     {
-        Record.AddCoin(-Cost);
+        Wallet.Spend(Cost, new CoinDeal(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, "revive"));
         Continue(Coin);
-        LogSpendVirtualCurrency(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, Coin, Coin, Cost, "revive");
     }
 
     private void Continue(string paidWith)

@@ -8,7 +8,6 @@ public sealed partial class PopupWin : ResultPopup
     /// <summary>The plain reward, which a won room is owed until the player takes it or another.</summary>
     public const int BaseCoin = 40;
     private const string Placement = "win";
-    private const int FinalPhase = 3;
 
     /// <summary>The multiplier in each fifth of the arrow's swing.</summary>
     private static readonly (float Below, int Times)[] Zones = [(0.2f, 2), (0.4f, 3), (0.6f, 5), (0.8f, 3), (float.MaxValue, 2)];
@@ -30,9 +29,6 @@ public sealed partial class PopupWin : ResultPopup
 
     private bool _isMoving;
     private bool _unlockLevel;
-
-    /// <summary>The reward that has been taken and is still being counted up.</summary>
-    private int _owed;
 
     /// <summary>How many wins have been paid for in this launch: also those that a balance at its limit could not show.</summary>
     public static int WinsPaid => Payouts.Value;
@@ -68,7 +64,6 @@ public sealed partial class PopupWin : ResultPopup
         _unlockLevel = uiData?.Get<bool>(PopupComplete.UNLOCK_LEVEL_KEY) ?? false;
         textPlayerCoin.Show(Record.coin);
         textPlayerStar.Show(Record.star);
-        Losses = 0;
         TutorialManager.Instance.CompleteTut();
     }
 
@@ -86,15 +81,6 @@ public sealed partial class PopupWin : ResultPopup
         }
 
         textAds.Show(VideoReward);
-    }
-
-    // The game may never come back from a pause, and the count would then not end.
-    protected override void OnApplicationPause(bool paused)
-    {
-        if (paused)
-        {
-            Settle();
-        }
     }
 
     private void PlayFireworks()
@@ -124,34 +110,18 @@ public sealed partial class PopupWin : ResultPopup
 
         _isMoving = btnCoin.Interactable = btnAds.Interactable = false;
         EffectManager.Instance.PlayReceiveCoin(from.Transform.Position, iconPlayerCoin.Transform.Position);
-        _owed = coins;
-        OwedReward.Owe(coins);
-        Prefs.Save();
         long before = Record.coin;
-        this.TweenValue(0, coins, 1, counted => textPlayerCoin.Show(int.CreateSaturating(before + (int)counted)), Ease.OutCubic)
-            .Delay(1.5f)
-            .OnComplete(() =>
-            {
-                Settle();
-                this.After(0.5f, then).InRealTime();
-            });
-    }
 
-    private void Settle()
-    {
-        if (_owed == 0)
-        {
-            return;
-        }
-
-        // What is still owed is paid, not what this count shows: a level started over the count has paid it already.
-        _owed = 0;
-        var coins = OwedReward.Settle(Record);
-        if (coins > 0)
+        // Paid at once, in place of the plain reward that is owed, and only counted up on the screen: a game closed during
+        // the count has the coins the player chose, and nothing is left owed that a launch could pay again.
+        if (OwedReward.Take(coins))
         {
             Payouts.Value = Counts.Add(Payouts.Value, 1);
-            LogEarnVirtualCurrency(Gameplay.currentLevel, FinalPhase, Coin, Coin, coins, Placement);
         }
+
+        this.TweenValue(0, coins, 1, counted => textPlayerCoin.Show(int.CreateSaturating(before + (int)counted)), Ease.OutCubic)
+            .Delay(1.5f)
+            .OnComplete(() => this.After(0.5f, then).InRealTime());
     }
 
     private void LeaveAfterPlainReward()

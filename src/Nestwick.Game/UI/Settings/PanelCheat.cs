@@ -44,7 +44,7 @@ public sealed class PanelCheat : Panel
         // A level that is not a number counts as 0 and is refused: as a frontier, it would lock every card.
         Submit(inputLevel, btnLevel, GameManager.Instance.GetMaxLevel(), CheatManager.Instance.CheatLevel, unreadable: 0);
         Submit(inputRemainingTime, btnRemainingTime, LongestTime, CheatManager.Instance.CheatRemainingTime);
-        inputCoin.Changed += text => Save(text, coins => DataManager.Record.coin = coins);
+        inputCoin.Changed += text => Save(text, coins => Wallet.SetTo(coins, CheatDeal));
         inputStar.Changed += text => Save(text, stars => DataManager.Record.star = stars);
         inputVibration.Changed += text => SoundManager.vibrate = Parse(text) ?? SoundManager.vibrate;
         inputZoomSpeed.Changed += text => CheatManager.InLevel(() =>
@@ -52,6 +52,10 @@ public sealed class PanelCheat : Panel
         btnShowLog.OnTap(() => Kernel.kernel?.AddOnScreenDebugLog());
         btnWin.OnTap(() => CheatManager.InLevel(() => GameplayManager.Instance.HandleWinPhase1()));
     }
+
+    // Coins typed in are booked as any others are, on the level the shop would report.
+    private static CoinDeal CheatDeal =>
+        new(Scenes.Find<GameplayManager>()?.ReportedFrontier ?? DataManager.Record.level, 1, "cheat");
 
     private static StackLayout Line(string name, out TextField field, Button? submit = null)
     {

@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Nestwick.Data;
+
+/// <summary>How often each level was given up since it was last won: the after-loss popup counts, a win clears.</summary>
+public static class LevelLosses
+{
+    public static int Of(int level) => DamagedValues.GetInt(KeyOf(level));
+
+    public static void Set(int level, int losses) => Prefs.SetInt(KeyOf(level), losses);
+
+    private static string KeyOf(int level) => string.Create(CultureInfo.InvariantCulture, $"num_loss_{level}");
+}
