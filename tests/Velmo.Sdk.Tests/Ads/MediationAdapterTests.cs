@@ -197,6 +197,48 @@ public sealed class MediationAdapterTests
         Assert.True(host.Ads.CanShowPopupNoAds(onetime: true));
     }
 
+    // "show" asks for the next interstitial; "silence" lets the ads service give up on the one on screen.
+    [Theory]
+    [InlineData("Displayed RevenuePaid RevenuePaid Hidden RevenuePaid", 1)]
+    [InlineData("RevenuePaid Displayed Hidden", 1)]
+    [InlineData("Displayed Hidden RevenuePaid RevenuePaid", 1)]
+    [InlineData("Displayed silence RevenuePaid RevenuePaid", 1)]
+    [InlineData("Displayed RevenuePaid Hidden show RevenuePaid Displayed RevenuePaid Hidden", 2)]
+    [InlineData("Displayed DisplayFailed show Displayed RevenuePaid Hidden RevenuePaid", 1)]
+    public void Each_showing_is_paid_for_once_whenever_the_network_reports_its_payment(string reports, int showingsPaid)
+    {
+        using var host = new AdsHost("log_ads_state: true", scripted: true);
+        var interstitial = host.Mediation.Interstitial;
+        foreach (var report in ("show " + reports).Split(' '))
+        {
+            switch (report)
+            {
+                case "show":
+                    interstitial.Report(AdEvent.Loaded);
+                    Assert.True(host.RequestInterstitial(placement: "pause"));
+                    break;
+                case "silence":
+                    host.Run(6);
+                    break;
+                default:
+                    interstitial.Report(Enum.Parse<AdEvent>(report), revenue: 0.25);
+                    break;
+            }
+
+            host.Step();
+        }
+
+        host.Run(3);
+        new VelmoLogLevelStart { level = 4 }.Post();
+
+        Assert.Equal(
+            (showingsPaid, showingsPaid, showingsPaid, showingsPaid),
+            (host.Events("paid_ad_impression").Count, host.Events("ad_impression").Count,
+                host.Records("adRevenue", "attribution").Count, host.Events("ads_state ads_state=paid").Count));
+        Assert.Equal(0.25f * showingsPaid, VelmoAnalyticTracker.qz_ltv_iaa);
+        Assert.Contains($"qz_ltv_iaa={0.25 * showingsPaid:0.0#} ", host.Events("level_start")[^1]);
+    }
+
     [Theory]
     [InlineData("-0.5")]
     [InlineData("NaN")]

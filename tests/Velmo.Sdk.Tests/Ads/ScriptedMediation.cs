@@ -58,10 +58,11 @@ internal sealed class ScriptedFormat : IInlineAds, IFullScreenAds
 
     public Vector2? TopLeft { get; private set; }
 
-    public void Report(AdEvent happened)
+    /// <param name="revenue">What a report of a payment says the ad earned.</param>
+    public void Report(AdEvent happened, double revenue = 0)
     {
         isLoaded = happened == AdEvent.Loaded || (isLoaded && happened != AdEvent.LoadFailed);
-        Reported?.Invoke(new AdReport(happened, Requests[^1], "FORMAT", "Scripted"));
+        Reported?.Invoke(new AdReport(happened, Requests[^1], "FORMAT", "Scripted") { Revenue = revenue });
     }
 
     public void Load(string adUnitId) => Requests.Add(adUnitId);

@@ -86,6 +86,12 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     protected virtual void OnRewardReceived() { }
 
+    /// <summary>
+    /// Says whether a payment that an ad can have earned is to be booked. A banner or rectangle books every one: each ad that
+    /// it refreshes to is paid for.
+    /// </summary>
+    protected virtual bool Books(AdReport payment) => true;
+
     /// <summary>Requests again after 8, 8, 8, 16, 32 seconds and so on, as failures add up.</summary>
     /// <returns>The wait in seconds.</returns>
     protected int BackOff()
@@ -156,7 +162,8 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     private void ReportRevenue(AdReport report)
     {
-        if (!EarnableRevenue.Admits(report.Revenue, Impression(report)))
+        // Refused before a show counts as paid for, so that a sound payment may still follow one that no ad can earn.
+        if (!EarnableRevenue.Admits(report.Revenue, Impression(report)) || !Books(report))
         {
             return;
         }

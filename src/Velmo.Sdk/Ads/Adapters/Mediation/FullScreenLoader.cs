@@ -6,15 +6,15 @@ namespace Velmo.Sdk;
 /// <summary>
 /// A format that takes the whole screen, and whose readiness only the mediation service knows. Each show ends exactly once,
 /// whatever the mediation service says of it and in whatever order: when it is reported hidden or failed to display, or
-/// when it is given up on. Reports on a show that has ended change nothing.
+/// when it is given up on. Reports on a show that has ended change nothing, but for its payment: each show is paid for
+/// once, whenever the payment is reported.
 /// </summary>
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
-    private int shows;
-
-    // The show that was asked for and that has not ended yet, if any.
-    private int outstandingShow;
+    // The show asked for last, which may have ended. Payments are booked on it: the mediation service names no show in its
+    // reports, and there is only ever one on the screen.
+    private FullScreenShowing? latest;
 
     // The id may change with the player's level or remote configuration, and the ad loaded under the old one is still good.
     private string? loadedId;
@@ -36,7 +36,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     /// </summary>
     public void GiveUp()
     {
-        if (outstandingShow != 0)
+        if (Outstanding is not null)
         {
             End(how: null);
             Request();
@@ -59,6 +59,24 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
     protected override void OnClicked() => AdDurationTracker.Instance.OnUserClickedAd();
 
+    // A payment that comes before the display, or after the close, is the show's all the same; one more is a repeat.
+    protected override bool Books(AdReport payment)
+    {
+        if (latest is null)
+        {
+            Log.Warning($"The {Id} ad reported a payment before any show; it is not booked.");
+            return false;
+        }
+
+        if (!latest.TakePayment())
+        {
+            Log.Warning($"The {Id} ad reported a second payment for one show; it is not booked.");
+            return false;
+        }
+
+        return true;
+    }
+
     protected void ShowTimed()
     {
         PostState("show");
@@ -69,12 +87,12 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected void ShowLoaded()
     {
         var id = ReadyId ?? Id;
-        outstandingShow = ++shows;
+        latest = new FullScreenShowing();
         Source.Show(id);
     }
 
     /// <summary>Does something about the show just asked for, if the mediation service never reports on it.</summary>
-    protected void WhenUnreported(Action unreported) => Adapter.StartRoutine(WhenUnreported(outstandingShow, unreported));
+    protected void WhenUnreported(Action unreported) => Adapter.StartRoutine(WhenUnreported(latest!, unreported));
 
     // Before the format hears of it: a close tells the adapter that the ad has closed, which must happen once a show.
     protected override bool Admits(AdEvent happened)
@@ -84,7 +102,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
             return true;
         }
 
-        if (outstandingShow == 0)
+        if (Outstanding is null)
         {
             // The show has ended already: it was given up on and replaced, or this report comes after its close. Its reward and
             // its revenue still count; acting on the rest would stop the game or end another ad.
@@ -100,20 +118,22 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
         return true;
     }
 
+    private FullScreenShowing? Outstanding => latest is { HasEnded: false } ? latest : null;
+
     private void End(AdEvent? how)
     {
-        outstandingShow = 0;
+        latest!.End();
         OnEnded(how);
     }
 
-    private IEnumerable<Wait> WhenUnreported(int show, Action unreported)
+    private IEnumerable<Wait> WhenUnreported(FullScreenShowing show, Action unreported)
     {
         foreach (var wait in AdSilence.For(AdSilence.DefaultSeconds))
         {
             yield return wait;
         }
 
-        if (outstandingShow == show)
+        if (Outstanding == show)
         {
             unreported();
         }
