@@ -46,13 +46,15 @@ internal sealed class AdRevenueAccount
 
         if (showing is not { } number)
         {
-            throw new PlaytestFailure($"ad revenue: a {kind} of an ad of the format {format} was booked, and no showing had paid");
+            throw new PlaytestFailure(
+                $"ad revenue: a {kind} of an ad of the format {format} was booked, and no showing had paid");
         }
 
         var key = (launch, number, kind);
         var times = bookings[key] = bookings.GetValueOrDefault(key) + 1;
         PlaytestFailure.Unless(
-            times == 1, $"ad revenue: showing {number} of launch {launch}, of the format {format}, was booked {times} times as {kind}");
+            times == 1,
+            $"ad revenue: showing {number} of launch {launch}, of the format {format}, was booked {times} times as {kind}");
     }
 
     public void Balance()

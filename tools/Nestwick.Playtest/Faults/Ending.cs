@@ -1,6 +1,6 @@
 namespace Nestwick.Playtest;
 
-/// <summary>The moments of a level's ending, from the full room to its paid reward. A quit at any of them loses nothing.</summary>
+/// <summary>The moments of a level's ending, from the full room to its paid reward. A quit at any must lose nothing.</summary>
 internal enum EndingMoment
 {
     /// <summary>The room is full, and the camera leans in on it.</summary>

@@ -67,7 +67,7 @@ internal sealed class LevelEndAccount
             : $"level ends: a {EndEvent} of level {end.Level} that is {result} came, and the level had not ended so");
     }
 
-    /// <summary>A time-out is logged as it happens; a win by the time the player is out of its room, and back at a screen.</summary>
+    /// <summary>A time-out is logged as it happens; a win by the time the player has left its room for a screen.</summary>
     public void Balance(bool isPlayerBack)
     {
         if (owed.Find(end => !end.IsSuccess) is { } loss)
