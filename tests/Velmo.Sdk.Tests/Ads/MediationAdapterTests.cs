@@ -197,25 +197,31 @@ public sealed class MediationAdapterTests
         Assert.True(host.Ads.CanShowPopupNoAds(onetime: true));
     }
 
-    // "show" asks for the next interstitial; "silence" lets the ads service give up on the one on screen.
+    // "show" asks for the next interstitial, for the placement "p" and its number; "ask" for one that is refused, as none is
+    // loaded; "silence" lets the ads service give up on the one on screen. Expected: the placements that were booked.
     [Theory]
-    [InlineData("Displayed RevenuePaid RevenuePaid Hidden RevenuePaid", 1)]
-    [InlineData("RevenuePaid Displayed Hidden", 1)]
-    [InlineData("Displayed Hidden RevenuePaid RevenuePaid", 1)]
-    [InlineData("Displayed silence RevenuePaid RevenuePaid", 1)]
-    [InlineData("Displayed RevenuePaid Hidden show RevenuePaid Displayed RevenuePaid Hidden", 2)]
-    [InlineData("Displayed DisplayFailed show Displayed RevenuePaid Hidden RevenuePaid", 1)]
-    public void Each_showing_is_paid_for_once_whenever_the_network_reports_its_payment(string reports, int showingsPaid)
+    [InlineData("Displayed RevenuePaid RevenuePaid Hidden RevenuePaid", "p1")]
+    [InlineData("RevenuePaid Displayed Hidden", "p1")]
+    [InlineData("Displayed Hidden ask RevenuePaid RevenuePaid", "p1")]
+    [InlineData("Displayed silence RevenuePaid RevenuePaid", "p1")]
+    [InlineData("Displayed RevenuePaid Hidden show RevenuePaid Displayed RevenuePaid Hidden", "p1 p2")]
+    [InlineData("Displayed silence show RevenuePaid Displayed RevenuePaid RevenuePaid Hidden", "p2 p1")]
+    [InlineData("Displayed DisplayFailed show Displayed RevenuePaid Hidden RevenuePaid", "p2")]
+    public void Each_showing_is_paid_for_once_whenever_the_network_reports_its_payment(string reports, string booked)
     {
         using var host = new AdsHost("log_ads_state: true", scripted: true);
         var interstitial = host.Mediation.Interstitial;
+        var requests = 0;
         foreach (var report in ("show " + reports).Split(' '))
         {
             switch (report)
             {
                 case "show":
                     interstitial.Report(AdEvent.Loaded);
-                    Assert.True(host.RequestInterstitial(placement: "pause"));
+                    Assert.True(host.RequestInterstitial(placement: $"p{++requests}"));
+                    break;
+                case "ask":
+                    Assert.False(host.RequestInterstitial(placement: "refused"));
                     break;
                 case "silence":
                     host.Run(6);
@@ -231,12 +237,16 @@ public sealed class MediationAdapterTests
         host.Run(3);
         new VelmoLogLevelStart { level = 4 }.Post();
 
+        var paid = booked.Split(' ').Length;
         Assert.Equal(
-            (showingsPaid, showingsPaid, showingsPaid, showingsPaid),
-            (host.Events("paid_ad_impression").Count, host.Events("ad_impression").Count,
-                host.Records("adRevenue", "attribution").Count, host.Events("ads_state ads_state=paid").Count));
-        Assert.Equal(0.25f * showingsPaid, VelmoAnalyticTracker.qz_ltv_iaa);
-        Assert.Contains($"qz_ltv_iaa={0.25 * showingsPaid:0.0#} ", host.Events("level_start")[^1]);
+            booked,
+            string.Join(' ', host.Events("paid_ad_impression").Select(line => Regex.Match(line, "ad_placement=(\\w+)").Groups[1])));
+        Assert.Equal(
+            (paid, paid, paid),
+            (host.Events("ad_impression").Count, host.Records("adRevenue", "attribution").Count,
+                host.Events("ads_state ads_state=paid").Count));
+        Assert.Equal(0.25f * paid, VelmoAnalyticTracker.qz_ltv_iaa);
+        Assert.Contains($"qz_ltv_iaa={0.25 * paid:0.0#} ", host.Events("level_start")[^1]);
     }
 
     [Theory]

@@ -97,22 +97,24 @@ public sealed class AdRevenueTests
         Assert.Single(host.LogEntries, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("6E+38"));
     }
 
+    // A saved float that is missing (null) or saved as text stands beside an exact total as one that is no revenue does.
     [Theory]
     [InlineData(float.PositiveInfinity, null, 0, 1)]
     [InlineData(float.NaN, "0.75", 0.75, 1)]
+    [InlineData(null, "0.75", 0.75, 1)]
+    [InlineData("0.75", "0.75", 0.75, 1)]
     [InlineData(0.75f, "Infinity", 0.75, 1)]
+    [InlineData(0.5f, null, 0.5, 0)]
     [InlineData(-0.25f, "-0.25", 0, 2)]
     [InlineData(0.5f, "0.5", 0.5, 1, float.NaN)]
+    [InlineData(0.5f, "0.5", 0.5, 1, "0.5")]
     public void A_lifetime_value_saved_as_no_revenue_is_read_as_damaged_and_begun_again_from_what_is_sound(
-        float saved, string? savedExact, double sound, int warnings, float savedPurchases = 0)
+        object? saved, string? savedExact, double sound, int warnings, object? savedPurchases = null)
     {
         using var host = new SdkHost();
-        Prefs.SetFloat("qz_ltv_iaa", saved);
-        Prefs.SetFloat("qz_ltv_iap", savedPurchases);
-        if (savedExact is not null)
-        {
-            Prefs.SetString("qz_ltv_iaa_exact", savedExact);
-        }
+        Save("qz_ltv_iaa", saved);
+        Save("qz_ltv_iap", savedPurchases);
+        Save("qz_ltv_iaa_exact", savedExact);
 
         host.Restart().Boot();
         new VelmoLogLevelStart { level = 4 }.Post();
@@ -161,6 +163,19 @@ public sealed class AdRevenueTests
         {
             host.Stall(seconds);
             return tracker;
+        }
+    }
+
+    private static void Save(string key, object? value)
+    {
+        switch (value)
+        {
+            case float number:
+                Prefs.SetFloat(key, number);
+                break;
+            case string text:
+                Prefs.SetString(key, text);
+                break;
         }
     }
 

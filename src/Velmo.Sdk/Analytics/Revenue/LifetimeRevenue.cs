@@ -24,14 +24,22 @@ internal static class LifetimeRevenue
         get
         {
             var exact = SavedExact();
-            if (SavedFloat(Key) is not { } saved)
+            var saved = SavedFloat(Key);
+            if (saved is null && exact is not null && !Prefs.Has(Key))
             {
-                return exact ?? 0;
+                // Every save of the total writes both, so the float has been lost, and the exact total is all there is.
+                DamagedValues.Report(Key, "", "is missing beside its exact total");
             }
 
             // The exact total counts only while it agrees with the float: a save from before it was kept, or one that such
             // a version has added to since, holds only the float.
-            return exact is { } precise && (float)precise == saved ? precise : saved;
+            return (saved, exact) switch
+            {
+                ({ } single, { } precise) when (float)precise == single => precise,
+                ({ } single, _) => single,
+                (null, { } precise) => precise,
+                _ => 0,
+            };
         }
         set
         {
@@ -60,12 +68,17 @@ internal static class LifetimeRevenue
     }
 
     /// <summary>
-    /// A lifetime value saved as a float: 0 when there is none, and nothing, reported as damaged, when it holds no amount
-    /// that can be earned.
+    /// A lifetime value saved as a float, and nothing when there is none: none at all, one of another kind, or one that holds
+    /// no amount that can be earned. The last two are reported as damaged.
     /// </summary>
     public static float? SavedFloat(string key)
     {
-        var saved = DamagedValues.GetFloat(key);
+        if (!DamagedValues.Holds<float>(key))
+        {
+            return null;
+        }
+
+        var saved = Prefs.GetFloat(key);
         if (EarnableRevenue.IsSound(saved))
         {
             return saved;

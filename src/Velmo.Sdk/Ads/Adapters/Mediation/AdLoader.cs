@@ -32,7 +32,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     protected TSource Source => source;
 
-    /// <summary>The placement that revenue is booked on.</summary>
+    /// <summary>The placement that revenue is booked on, as of now.</summary>
     protected abstract string? Placement { get; }
 
     protected virtual int LongestBackOff => 128;
@@ -87,10 +87,14 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     protected virtual void OnRewardReceived() { }
 
     /// <summary>
-    /// Says whether a payment that an ad can have earned is to be booked. A banner or rectangle books every one: each ad that
-    /// it refreshes to is paid for.
+    /// Says whether a payment that an ad can have earned is to be booked, and on which placement. A banner or rectangle books
+    /// every one on its own placement: each ad that it refreshes to is paid for.
     /// </summary>
-    protected virtual bool Books(AdReport payment) => true;
+    protected virtual bool TryBook(AdReport payment, out string? placement)
+    {
+        placement = Placement;
+        return true;
+    }
 
     /// <summary>Requests again after 8, 8, 8, 16, 32 seconds and so on, as failures add up.</summary>
     /// <returns>The wait in seconds.</returns>
@@ -163,7 +167,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     private void ReportRevenue(AdReport report)
     {
         // Refused before a show counts as paid for, so that a sound payment may still follow one that no ad can earn.
-        if (!EarnableRevenue.Admits(report.Revenue, Impression(report)) || !Books(report))
+        if (!EarnableRevenue.Admits(report.Revenue, Impression(report)) || !TryBook(report, out var placement))
         {
             return;
         }
@@ -171,7 +175,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
         PostState("paid");
         var installation = Kernel.Resolve<FireBaseController>()?.FirebaseInstanceId;
         VelmoAnalyticTracker.LogRevenue(
-            Platform, network, report.Revenue, report.Precision, adType, installation, Placement, "USD");
+            Platform, network, report.Revenue, report.Precision, adType, installation, placement, "USD");
     }
 
     private string Impression(AdReport report) => $"the {adType} from {report.Network}";

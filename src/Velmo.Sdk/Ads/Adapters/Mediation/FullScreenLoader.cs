@@ -12,9 +12,10 @@ namespace Velmo.Sdk;
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
-    // The show asked for last, which may have ended. Payments are booked on it: the mediation service names no show in its
-    // reports, and there is only ever one on the screen.
+    // The show asked for last, which may have ended, and the one before it. The mediation service names no show in its
+    // reports, so a payment is the latest show's, or else a late one for the show before.
     private FullScreenShowing? latest;
+    private FullScreenShowing? previous;
 
     // The id may change with the player's level or remote configuration, and the ad loaded under the old one is still good.
     private string? loadedId;
@@ -59,21 +60,19 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
     protected override void OnClicked() => AdDurationTracker.Instance.OnUserClickedAd();
 
-    // A payment that comes before the display, or after the close, is the show's all the same; one more is a repeat.
-    protected override bool Books(AdReport payment)
+    // A payment that comes before the display, after the close or after the show was given up on is the show's all the
+    // same. One that neither show can still be owed is a repeat, and booking it would count an ad twice.
+    protected override bool TryBook(AdReport payment, out string? placement)
     {
-        if (latest is null)
+        var owed = latest is { IsPaidFor: false } ? latest : previous is { MayBePaidLate: true } ? previous : null;
+        placement = owed?.Placement;
+        if (owed is null)
         {
-            Log.Warning($"The {Id} ad reported a payment before any show; it is not booked.");
+            Log.Warning($"The {Id} ad reported a payment again, or for no show; it is not booked.");
             return false;
         }
 
-        if (!latest.TakePayment())
-        {
-            Log.Warning($"The {Id} ad reported a second payment for one show; it is not booked.");
-            return false;
-        }
-
+        owed.TakePayment();
         return true;
     }
 
@@ -87,7 +86,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected void ShowLoaded()
     {
         var id = ReadyId ?? Id;
-        latest = new FullScreenShowing();
+        (previous, latest) = (latest, new FullScreenShowing(Placement));
         Source.Show(id);
     }
 
@@ -122,7 +121,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
     private void End(AdEvent? how)
     {
-        latest!.End();
+        latest!.End(how);
         OnEnded(how);
     }
 

@@ -1,23 +1,32 @@
+using Velmo.Sdk.Ports;
+
 namespace Velmo.Sdk;
 
 /// <summary>
 /// One showing of a full-screen ad, as its reports have told of it so far. A mediation service may repeat its reports, or
 /// send them late, so the showing keeps what has happened to it once: its end, and the payment for it.
 /// </summary>
-internal sealed class FullScreenShowing
+/// <param name="placement">What the ad was shown for, which its payment is booked on however late it comes.</param>
+internal sealed class FullScreenShowing(string? placement)
 {
+    private bool hasFailedToDisplay;
+
+    public string? Placement => placement;
+
     public bool HasEnded { get; private set; }
 
     public bool IsPaidFor { get; private set; }
 
-    public void End() => HasEnded = true;
+    /// <summary>Whether a payment may still be for this showing once a later one has been asked for.</summary>
+    /// <remarks>An ad that failed to display was never seen, and no network pays for it.</remarks>
+    public bool MayBePaidLate => !IsPaidFor && !hasFailedToDisplay;
 
-    /// <summary>Takes a payment for the showing.</summary>
-    /// <returns>Whether it is the first: one showing is paid for once.</returns>
-    public bool TakePayment()
+    /// <param name="how">Hidden or failed to display; nothing when the showing was given up on.</param>
+    public void End(AdEvent? how)
     {
-        var isFirst = !IsPaidFor;
-        IsPaidFor = true;
-        return isFirst;
+        HasEnded = true;
+        hasFailedToDisplay = how == AdEvent.DisplayFailed;
     }
+
+    public void TakePayment() => IsPaidFor = true;
 }
