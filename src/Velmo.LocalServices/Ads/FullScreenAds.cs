@@ -24,7 +24,17 @@ internal sealed class FullScreenAds(LocalAdNetwork network, string format, AdFor
             return;
         }
 
-        var reports = new ShowingReports((happened, message) => Report(happened, adUnitId, message), Network.DealOddness());
+        var showing = Network.CountShowing();
+        var reports = new ShowingReports(
+            (happened, message) =>
+            {
+                Report(happened, adUnitId, message);
+                if (happened == AdEvent.RevenuePaid)
+                {
+                    Network.TellRevenueReported(showing);
+                }
+            },
+            Network.DealOddness());
         if (reports.Oddness is OddReport.FailureAfterDisplay or OddReport.FailureAfterDisplayThenClose)
         {
             LocalAdNetwork.When(Wait.EndOfFrame, () => FailAfterDisplay(reports));

@@ -12,6 +12,7 @@ public sealed class LocalAdNetwork : IAdMediation
     private readonly AdSource[] sources;
     private string userId = "";
     private int testDevices;
+    private int showings;
 
     public LocalAdNetwork(AdNetworkSettings settings)
     {
@@ -25,6 +26,12 @@ public sealed class LocalAdNetwork : IAdMediation
         (Banner, Rectangle, Interstitial, Rewarded, AppOpen) = (banner, rectangle, interstitial, rewarded, appOpen);
         sources = [banner, rectangle, interstitial, rewarded, appOpen];
     }
+
+    /// <summary>
+    /// Told, once the network has reported what a full-screen showing paid, which showing that was, since the reports don't
+    /// say: showings are numbered from 1 in each launch. A showing reported in an odd order may be told of more than once.
+    /// </summary>
+    public event Action<int>? RevenueReported;
 
     public bool HasUserConsent { get; set; }
 
@@ -78,6 +85,11 @@ public sealed class LocalAdNetwork : IAdMediation
 
     /// <summary>The odd order, if any, in which the next showing of a full-screen ad is to be reported.</summary>
     internal OddReport? DealOddness() => Settings.OddReports is [_, ..] odd ? Chance.Pick(odd) : null;
+
+    /// <returns>The number of a full-screen showing that is about to begin.</returns>
+    internal int CountShowing() => ++showings;
+
+    internal void TellRevenueReported(int showing) => Guard.Run(RevenueReported, showing);
 
     internal static Routine When(Wait wait, Action action)
     {

@@ -139,6 +139,33 @@ public sealed class LocalAdNetworkTests
         Assert.Equal(expected.Contains(nameof(AdEvent.RewardReceived)) ? 1 : 0, host.Rewards);
     }
 
+    // The reports don't say which showing they are about, so that one showing booked twice can be told from two.
+    [Theory]
+    [InlineData(null, "1:1 2:2")]
+    [InlineData(OddReport.Duplicates, "1:1 1:1 2:2 2:2")]
+    public void The_network_tells_which_showing_each_report_of_revenue_is_about_once_it_is_booked(
+        OddReport? oddness, string expected)
+    {
+        var odd = oddness is { } one ? $"'{one}'" : "";
+        using var host = new AdsHost(settings: $"adNetwork: {{ oddReports: [{odd}] }}");
+        List<string> told = [];
+        ((LocalAdNetwork)Backends.Get<IAdMediation>()).RevenueReported += showing =>
+        {
+            var booked = host.Records("adRevenue", "attribution").Count(record => record.Contains("ad_type=rewarded"));
+            told.Add($"{showing}:{booked}");
+        };
+
+        for (var videos = 0; videos < 2; videos++)
+        {
+            host.RunUntil(host.Ads.IsVideoAdsReady);
+            host.RequestVideo();
+            host.WatchAd();
+            host.Run(1);
+        }
+
+        Assert.Equal(expected, string.Join(" ", told));
+    }
+
     [Fact]
     public void A_format_can_be_made_to_fail_to_load()
     {

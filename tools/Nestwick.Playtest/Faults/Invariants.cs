@@ -136,7 +136,11 @@ internal sealed class Invariants
         PlaytestFailure.Unless(now.Frontier - last.Frontier is 0 or 1, "the frontier jumped");
         PlaytestFailure.Unless(now.Boosters - last.Boosters <= 1, "two boosters came at once");
         PayOnce(now.Frontier > last.Frontier, room, "the next level");
-        PayOnce(now.Boosters > last.Boosters, lastOffer, "a booster");
+
+        // A video's reward may come long after its close, when the player has bought the booster for coins as well: both are
+        // the player's, once each.
+        var booster = now.Coins < last.Coins ? "a booster for coins" : "a booster for a video";
+        PayOnce(now.Boosters > last.Boosters, lastOffer, booster);
         PayOnce(now.Clock > last.Clock, lastOffer, "more time");
         PayOnce(now.Coins > last.Coins + LargestWinReward, null, "the no-ads pack");
         var gain = now.Coins - last.Coins;

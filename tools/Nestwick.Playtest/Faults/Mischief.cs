@@ -9,11 +9,14 @@ internal sealed class Mischief
     /// <summary>With so few items left, the end of the room is near enough to be raced.</summary>
     public const int LastItems = 2;
 
+    private static readonly EndingMoment[] Moments = Enum.GetValues<EndingMoment>();
+
     private readonly Session session;
     private readonly Invariants watch;
     private readonly Random dice;
     private readonly Action[] tricks;
     private readonly Queue<string> latest = new();
+    private EndingMoment? quitAt;
 
     public Mischief(Session session, Invariants watch, Random dice)
     {
@@ -24,7 +27,7 @@ internal sealed class Mischief
         [
             (ClickAnywhere, 8), (ClickAButton, 16), (RattleTheBox, 6), (UseABooster, 8), (FlingAnItem, 8), (DisturbADrag, 6),
             (TouchWithASecondFinger, 3), (TurnTheWheel, 3), (RunTheClockDown, 4), (SwitchWindows, 3), (Minimise, 3), (Stall, 2),
-            (Restart, 1), (Relaunch, 1), (Look, 2), (AskForAnAd, 2),
+            (Restart, 1), (Relaunch, 1), (QuitAtAnEnding, 2), (Look, 2), (AskForAnAd, 2),
         ];
         tricks = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
     }
@@ -42,14 +45,29 @@ internal sealed class Mischief
     public void Do()
     {
         var trick = tricks[dice.Next(tricks.Length)];
-        latest.Enqueue(trick.Method.Name);
+        Remember(trick.Method.Name);
+        trick();
+        Dawdle(0.3f);
+    }
+
+    /// <summary>Quits and relaunches, if the level has come to the moment of its ending that a trick waits for.</summary>
+    public void QuitIfDue()
+    {
+        if (quitAt is { } moment && Ending.Now == moment)
+        {
+            quitAt = null;
+            Remember($"a quit at {moment}");
+            Relaunch();
+        }
+    }
+
+    private void Remember(string what)
+    {
+        latest.Enqueue(what);
         if (++Count > 4)
         {
             latest.Dequeue();
         }
-
-        trick();
-        Dawdle(0.3f);
     }
 
     /// <summary>No-ads ends the mischief that ads do, and leaving a level keeps its ending from being reached.</summary>
@@ -176,6 +194,9 @@ internal sealed class Mischief
         Dawdle(1);
         Click(Sight.Panel<PopupSettings>()?.btnRestart);
     }
+
+    // Waits for the moment, over as many rooms as that takes: the ending is where a quit can lose or repeat the most.
+    private void QuitAtAnEnding() => quitAt = Moments[dice.Next(Moments.Length)];
 
     private void Relaunch()
     {

@@ -17,7 +17,9 @@ internal static class Monkey
         var player = session.Player;
         var watch = new Invariants();
         var mischief = new Mischief(session, watch, dice);
+        var books = new Books(unkind.DataFolder);
         session.FrameEnded += watch.Check;
+        session.FrameEnded += books.Check;
         try
         {
             Session.PrepareSave(frontier: dice.Next(3) == 0 ? 1 : dice.Next(2, 31), coins: dice.Next(1500));
@@ -29,6 +31,7 @@ internal static class Monkey
                 var isMidRoom = Sight.TopPanel is not GamePopup && Sight.ItemsLeft > Mischief.LastItems;
                 Action turn = dice.NextDouble() < unruliness * (isMidRoom ? 0.5 : 1.3) ? mischief.Do : player.TakeTurn;
                 turn();
+                mischief.QuitIfDue();
             }
 
             var wins = watch.Wins;
