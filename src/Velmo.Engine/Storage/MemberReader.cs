@@ -31,6 +31,8 @@ public sealed partial class MemberReader
 
     private readonly List<string> losses = [];
 
+    private readonly Dictionary<(Type Type, string Name), Key?> keys = [];
+
     /// <summary>One line for each part of the saved text that could not be read, with where it was and what it held.</summary>
     public IReadOnlyList<string> Losses => losses;
 
