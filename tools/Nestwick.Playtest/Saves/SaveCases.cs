@@ -109,7 +109,8 @@ internal static class SaveCases
     private static IEnumerable<SaveCase> CountsBelowZero(JObject prefs)
     {
         const int BelowZero = -5;
-        var counts = new[] { typeof(DailyRewardData), typeof(ChestRewardProgressData) }
+        // Found in the framework rather than listed, so that a count that a feature's record marks later is damaged too.
+        var counts = typeof(StoredFeature<,>).Assembly.GetTypes()
             .SelectMany(record => record.GetFields().Where(field => field.IsDefined(typeof(SavedCountAttribute), inherit: true)))
             .Select(field => field.Name)
             .ToHashSet();
@@ -130,11 +131,10 @@ internal static class SaveCases
             select new SaveCase(
                 $"the saved {saved.Name}'s {member.Name} as a count below zero",
                 folder => PrefsFile.Set(folder, saved.Name, damaged),
-                record,
+                WithReplaced(record, member.Path, 0),
                 folder => PrefsFile.Holds(folder, damaged))
             {
                 RecordKey = saved.Name,
-                Spared = member.Name,
             };
         return keys.Concat(members);
     }
