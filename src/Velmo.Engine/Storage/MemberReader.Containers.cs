@@ -95,7 +95,7 @@ public sealed partial class MemberReader
         collection.Clear();
         foreach (var (element, index) in elements.Select((element, index) => (element, index)))
         {
-            if (element.Type != JTokenType.Null && TryRead(element, collection.Type, place.Inside($"[{index}]"), out var value))
+            if (element.Type != JTokenType.Null && TryReadElement(element, collection.Type, place, place.Inside($"[{index}]"), out var value))
             {
                 collection.Add(value);
             }
@@ -121,7 +121,7 @@ public sealed partial class MemberReader
             {
                 dictionary[key!] = DefaultOf(valueType);
             }
-            else if (TryRead(entry.Value, valueType, entryPlace, out var value))
+            else if (TryReadElement(entry.Value, valueType, place, entryPlace, out var value))
             {
                 dictionary[key!] = value;
             }

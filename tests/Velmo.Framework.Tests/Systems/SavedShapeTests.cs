@@ -77,6 +77,13 @@ public sealed class SavedShapeTests
             span = TimeSpan.FromSeconds(3661),
             bytes = [0, 255, 7],
         },
+        ["members with converters of their own"] = () => new Converted
+        {
+            stamp = Noon,
+            stamps = [Noon.AddDays(-1)],
+            byName = new() { ["first"] = Noon.AddDays(1) },
+            shade = Shade.Dusk,
+        },
         ["the daily reward's record"] = () => new DailyRewardData
         {
             currentStreak = 3,
@@ -230,6 +237,22 @@ public sealed class SavedShapeTests
         public Marks combined;
         public List<Room> list = [];
         public Dictionary<Room, Shade> map = [];
+    }
+
+    /// <summary>Each member's converter reads what the serializer alone can't: a date saved as seconds since 1970.</summary>
+    private sealed class Converted
+    {
+        [JsonConverter(typeof(UnixDateTimeConverter))]
+        public DateTime stamp;
+
+        [JsonProperty(ItemConverterType = typeof(UnixDateTimeConverter))]
+        public List<DateTime> stamps = [];
+
+        [JsonProperty(ItemConverterType = typeof(UnixDateTimeConverter))]
+        public Dictionary<string, DateTime> byName = [];
+
+        [JsonConverter(typeof(StringEnumConverter))]
+        public Shade shade;
     }
 
     private sealed class Values
