@@ -1,10 +1,12 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Velmo.Framework.Features;
 
 namespace Velmo.Framework.Tests.Systems;
 
-/// <summary>Whatever the data service saves, in every shape that the JSON serializer writes, reads back whole.</summary>
+/// <summary>
+/// Whatever the data service saves, in every shape that the JSON serializer writes, reads back whole. The features' own
+/// records are found and checked by <see cref="KeptRecordTests"/>.
+/// </summary>
 public sealed class SavedShapeTests
 {
     private const string Key = "shape";
@@ -84,14 +86,6 @@ public sealed class SavedShapeTests
             byName = new() { ["first"] = Noon.AddDays(1) },
             shade = Shade.Dusk,
         },
-        ["the daily reward's record"] = () => new DailyRewardData
-        {
-            currentStreak = 3,
-            dayClaimed = [0, 1, 2],
-            lastTimeLogin = 1_741_608_000,
-            milestoneClaimed = [0],
-        },
-        ["the chest progress's record"] = () => new ChestRewardProgressData { currentChestIndex = 2, currentProgress = 7 },
         ["a reward"] = () => new RewardData
         {
             resourceDatas = [new() { resource = GameResource.Coin, quantity = 100 }, new() { resource = (GameResource)5, quantity = 2 }],
