@@ -103,6 +103,25 @@ public sealed class LivesTests
         Assert.Equal(5, host.Game.Lives.Lives);
     }
 
+    [Theory]
+    [InlineData(24, new[] { -24.0 }, 3600)]
+    [InlineData(24 * 365, new[] { -24.0 * 365 }, 3600)]
+    [InlineData(0, new[] { -24.0 * 365 }, 3600)]
+    [InlineData(0, new[] { -24.0 * 365, (24 * 365) + 0.5 }, 1800)]
+    public void Unlimited_lives_last_no_longer_than_granted_once_the_clock_is_right(int hoursAhead, double[] hoursAway, int left)
+    {
+        using var host = new SampleHost();
+        host.Reopen(hours: hoursAhead);
+        host.Game.Lives.AddUnlimitedLives(3600);
+
+        Array.ForEach(hoursAway, hours => host.Reopen(hours: hours));
+        host.Stall(left - 1);
+        Assert.True(host.Game.Lives.IsUnlimited);
+
+        host.Stall(1);
+        Assert.Equal((false, 5), (host.Game.Lives.IsUnlimited, host.Game.Lives.Lives));
+    }
+
     [Fact]
     public void A_life_taken_without_the_time_starts_its_count_within_a_minute_of_the_time_coming_back()
     {
