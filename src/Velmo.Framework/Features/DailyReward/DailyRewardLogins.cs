@@ -11,5 +11,6 @@ public sealed class DailyRewardLogins
     public long lastTimeSeen;
 
     /// <summary>Starts since the last login that counted which found no time.</summary>
+    [SavedCount]
     public int startsWithoutTime;
 }
