@@ -71,9 +71,11 @@ public partial class LivesService
     /// <summary>
     /// The end as the clock reads it now: as far after the time that the start counts from as the saved end is after the
     /// saved start. So a clock that ran ahead when they were granted, or one that is behind now, adds nothing to what was
-    /// granted. A save from before the start was kept has the end alone.
+    /// granted. A save from before the start was kept has the end alone, and so has a start saved later than the end, which
+    /// can only be damage.
     /// </summary>
     private long UnlimitedEnd(long now) => timeStartUnlimited.Value == SavedTime.None
+        || timeStartUnlimited.Value > timeFinishUnlimited.Value
         ? timeFinishUnlimited.Value
         : TimeRange.After(
             CountFrom(timeStartUnlimited, timeStartUnlimitedSeen, now),
