@@ -109,7 +109,7 @@ internal static class SaveCases
     private static IEnumerable<SaveCase> CountsBelowZero(JObject prefs)
     {
         const int BelowZero = -5;
-        var counts = new[] { typeof(DailyRewardData), typeof(ChestRewardProgressData) }
+        var counts = new[] { typeof(DailyRewardData), typeof(DailyRewardLogins), typeof(ChestRewardProgressData) }
             .SelectMany(record => record.GetFields().Where(field => field.IsDefined(typeof(SavedCountAttribute), inherit: true)))
             .Select(field => field.Name)
             .ToHashSet();
