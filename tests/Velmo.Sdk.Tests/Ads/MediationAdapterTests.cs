@@ -207,6 +207,8 @@ public sealed class MediationAdapterTests
     [InlineData("Displayed RevenuePaid Hidden show RevenuePaid Displayed RevenuePaid Hidden", "p1 p2")]
     [InlineData("Displayed silence show RevenuePaid Displayed RevenuePaid RevenuePaid Hidden", "p2 p1")]
     [InlineData("Displayed DisplayFailed show Displayed RevenuePaid Hidden RevenuePaid", "p2")]
+    [InlineData("Displayed Hidden show DisplayFailed RevenuePaid", "p1")]
+    [InlineData("Displayed Hidden show DisplayFailed show Displayed RevenuePaid Hidden RevenuePaid", "p3 p1")]
     public void Each_showing_is_paid_for_once_whenever_the_network_reports_its_payment(string reports, string booked)
     {
         using var host = new AdsHost("log_ads_state: true", scripted: true);

@@ -12,8 +12,9 @@ namespace Velmo.Sdk;
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
-    // The show asked for last, which may have ended, and the one before it. The mediation service names no show in its
-    // reports, so a payment is the latest show's, or else a late one for the show before.
+    // The show asked for last, which may have ended, and the one seen before it. The mediation service names no show in its
+    // reports, so a payment is the latest show's, or else a late one for the show before. A show that failed to display
+    // is owed nothing, and stands in no payment's way.
     private FullScreenShowing? latest;
     private FullScreenShowing? previous;
 
@@ -64,7 +65,7 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     // same. One that neither show can still be owed is a repeat, and booking it would count an ad twice.
     protected override bool TryBook(AdReport payment, out string? placement)
     {
-        var owed = latest is { IsPaidFor: false } ? latest : previous is { MayBePaidLate: true } ? previous : null;
+        var owed = latest is { IsOwed: true } ? latest : previous is { IsOwed: true } ? previous : null;
         placement = owed?.Placement;
         if (owed is null)
         {
@@ -86,7 +87,8 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected void ShowLoaded()
     {
         var id = ReadyId ?? Id;
-        (previous, latest) = (latest, new FullScreenShowing(Placement));
+        previous = latest is { HasFailedToDisplay: true } ? previous : latest;
+        latest = new FullScreenShowing(Placement);
         Source.Show(id);
     }
 

@@ -17,9 +17,11 @@ internal sealed class FullScreenShowing(string? placement)
 
     public bool IsPaidFor { get; private set; }
 
-    /// <summary>Whether a payment may still be for this showing once a later one has been asked for.</summary>
-    /// <remarks>An ad that failed to display was never seen, and no network pays for it.</remarks>
-    public bool MayBePaidLate => !IsPaidFor && !hasFailedToDisplay;
+    /// <summary>An ad that failed to display was never seen, and no network pays for it.</summary>
+    public bool HasFailedToDisplay => hasFailedToDisplay;
+
+    /// <summary>Whether a payment may still be for this showing, however late it comes.</summary>
+    public bool IsOwed => !IsPaidFor && !hasFailedToDisplay;
 
     /// <param name="how">Hidden or failed to display; nothing when the showing was given up on.</param>
     public void End(AdEvent? how)
