@@ -251,6 +251,23 @@ public sealed class MediationAdapterTests
         Assert.Contains($"qz_ltv_iaa={0.25 * paid:0.0#} ", host.Events("level_start")[^1]);
     }
 
+    [Fact]
+    public void A_payment_that_comes_after_the_next_ad_has_loaded_is_booked_on_the_network_of_the_ad_shown()
+    {
+        using var host = new AdsHost(scripted: true);
+        var interstitial = host.Mediation.Interstitial;
+        interstitial.Report(AdEvent.Loaded, network: "Vungle");
+        Assert.True(host.RequestInterstitial());
+        host.Step();
+        interstitial.Report(AdEvent.Displayed);
+        interstitial.Report(AdEvent.Hidden);
+        interstitial.Report(AdEvent.Loaded, network: "Mintegral");
+        interstitial.Report(AdEvent.RevenuePaid, revenue: 0.25);
+
+        Assert.Contains("ad_source=vungle ", Assert.Single(host.Events("paid_ad_impression")));
+        Assert.Contains("monetizationNetwork=vungle ", Assert.Single(host.Records("adRevenue", "attribution")));
+    }
+
     [Theory]
     [InlineData("-0.5")]
     [InlineData("NaN")]

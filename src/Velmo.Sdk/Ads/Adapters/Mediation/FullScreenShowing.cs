@@ -7,11 +7,14 @@ namespace Velmo.Sdk;
 /// send them late, so the showing keeps what has happened to it once: its end, and the payment for it.
 /// </summary>
 /// <param name="placement">What the ad was shown for, which its payment is booked on however late it comes.</param>
-internal sealed class FullScreenShowing(string? placement)
+/// <param name="network">The network that supplied the ad shown, which its payment is booked on however late it comes.</param>
+internal sealed class FullScreenShowing(string? placement, string network)
 {
     private bool hasFailedToDisplay;
 
     public string? Placement => placement;
+
+    public string Network => network;
 
     public bool HasEnded { get; private set; }
 
