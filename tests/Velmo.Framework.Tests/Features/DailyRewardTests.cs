@@ -15,8 +15,11 @@ public sealed class DailyRewardTests
     [InlineData(new[] { -48, 74 }, 2, true)]
     [InlineData(new[] { -30, 24 }, 2, true)]
     [InlineData(new[] { -30, 24, 24, 7 }, 3, true)]
+    [InlineData(new[] { -48, 24, 96 }, 3, true)]
+    [InlineData(new[] { -72, 24, 24, 120 }, 4, true)]
     [InlineData(new[] { 24 + 168, -168 + 24, 24, 24 }, 2, false)]
     [InlineData(new[] { 24 + 8760, -8760 + 24, 24 }, 1, false)]
+    [InlineData(new[] { 24 + 8760, -8760 + 24, 24, 48 }, 0, false)]
     [InlineData(new[] { 24 + 168, 24, 24 }, 2, false)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24 }, 7, true)]
     [InlineData(new[] { 24, 24, 24, 24, 24, 24, 24 }, 1, false)]
@@ -65,12 +68,22 @@ public sealed class DailyRewardTests
     [InlineData(1741608000000)]
     [InlineData(253402300799)]
     [InlineData(long.MaxValue)]
-    public void A_login_saved_later_than_the_clock_can_reach_holds_the_streak_for_one_start_and_no_longer(long savedLogin)
+    [InlineData(long.MaxValue, -1)]
+    public void A_login_saved_later_than_the_clock_can_reach_holds_the_streak_for_one_start_and_no_longer(
+        long savedLogin,
+        long savedSeen = 0)
     {
         using var host = new SampleHost();
         var saved = $$"""{"currentStreak":3,"dayClaimed":[0],"lastTimeLogin":{{savedLogin}},"milestoneClaimed":[]}""";
+        var logins = $$"""{"lastTimeSeen":{{savedSeen}},"startsWithoutTime":0}""";
 
-        host.Reopen(hours: 24, saved: () => Prefs.SetString("daily_reward", saved));
+        host.Reopen(
+            hours: 24,
+            saved: () =>
+            {
+                Prefs.SetString("daily_reward", saved);
+                Prefs.SetString("daily_reward_logins", logins);
+            });
         Assert.Equal(saved, Prefs.GetString("daily_reward"));
         host.Reopen(hours: 24);
         host.Reopen(hours: 24);
@@ -84,11 +97,16 @@ public sealed class DailyRewardTests
     [InlineData(new[] { "24 offline", "48" }, 0)]
     [InlineData(new[] { "2 offline", "2", "48" }, 0)]
     [InlineData(new[] { "24 offline then online", "24" }, 3)]
-    public void A_start_without_the_time_is_no_missed_day_and_counts_once_the_time_is_back(string[] starts, int streak)
+    [InlineData(new[] { "24 offline", "24 offline", "24" }, 2, -2)]
+    public void A_start_without_the_time_is_no_missed_day_and_counts_once_the_time_is_back(
+        string[] starts,
+        int streak,
+        int savedStartsWithoutTime = 0)
     {
         using var host = new SampleHost();
         host.Reopen(hours: 30);
         host.Game.DailyReward.ClaimReward(0);
+        Prefs.SetString("daily_reward_logins", $$"""{"lastTimeSeen":0,"startsWithoutTime":{{savedStartsWithoutTime}}}""");
 
         foreach (var start in starts)
         {
@@ -96,6 +114,11 @@ public sealed class DailyRewardTests
             host.Reopen(hours: int.Parse(start.Split(' ')[0], CultureInfo.InvariantCulture));
             host.KnowsTime |= start.EndsWith("then online", StringComparison.Ordinal);
             host.Stall(TimeRetry.Seconds);
+        }
+
+        if (savedStartsWithoutTime < 0)
+        {
+            host.ExpectError("startsWithoutTime is a count below zero");
         }
 
         Assert.Equal((streak, streak > 0), (host.Game.DailyReward.data.currentStreak, host.Game.DailyReward.CheckDayClaimed(0)));

@@ -103,6 +103,32 @@ public sealed class LivesTests
         Assert.Equal(5, host.Game.Lives.Lives);
     }
 
+    [Theory]
+    [InlineData(24, new[] { -24.0 }, 3600)]
+    [InlineData(24 * 365, new[] { -24.0 * 365 }, 3600)]
+    [InlineData(0, new[] { -24.0 * 365 }, 3600)]
+    [InlineData(0, new[] { -24.0 * 365, (24 * 365) + 0.5 }, 1800)]
+    [InlineData(0, new[] { 0.5 }, 1800, long.MaxValue)]
+    public void Unlimited_lives_last_no_longer_than_granted_once_the_clock_is_right(
+        int hoursAhead,
+        double[] hoursAway,
+        int left,
+        long damagedStart = 0)
+    {
+        using var host = new SampleHost();
+        host.Reopen(hours: hoursAhead);
+        host.Game.Lives.AddUnlimitedLives(3600);
+
+        // A start that is later than its own end is damage, and the end alone is kept.
+        Action? damage = damagedStart == 0 ? null : () => Prefs.SetString("TimeStartUnlimitedLive", $"{damagedStart}");
+        Array.ForEach(hoursAway, hours => host.Reopen(hours: hours, saved: damage));
+        host.Stall(left - 1);
+        Assert.True(host.Game.Lives.IsUnlimited);
+
+        host.Stall(1);
+        Assert.Equal((false, 5), (host.Game.Lives.IsUnlimited, host.Game.Lives.Lives));
+    }
+
     [Fact]
     public void A_life_taken_without_the_time_starts_its_count_within_a_minute_of_the_time_coming_back()
     {

@@ -223,6 +223,8 @@ public sealed class MediationAdapterTests
     [InlineData("Displayed RevenuePaid Hidden show RevenuePaid Displayed RevenuePaid Hidden", "p1 p2")]
     [InlineData("Displayed silence show RevenuePaid Displayed RevenuePaid RevenuePaid Hidden", "p2 p1")]
     [InlineData("Displayed DisplayFailed show Displayed RevenuePaid Hidden RevenuePaid", "p2")]
+    [InlineData("Displayed Hidden show DisplayFailed RevenuePaid", "p1")]
+    [InlineData("Displayed Hidden show DisplayFailed show Displayed RevenuePaid Hidden RevenuePaid", "p3 p1")]
     public void Each_showing_is_paid_for_once_whenever_the_network_reports_its_payment(string reports, string booked)
     {
         using var host = new AdsHost("log_ads_state: true", scripted: true);
@@ -263,6 +265,23 @@ public sealed class MediationAdapterTests
                 host.Events("ads_state ads_state=paid").Count));
         Assert.Equal(0.25f * paid, VelmoAnalyticTracker.qz_ltv_iaa);
         Assert.Contains($"qz_ltv_iaa={0.25 * paid:0.0#} ", host.Events("level_start")[^1]);
+    }
+
+    [Fact]
+    public void A_payment_that_comes_after_the_next_ad_has_loaded_is_booked_on_the_network_of_the_ad_shown()
+    {
+        using var host = new AdsHost(scripted: true);
+        var interstitial = host.Mediation.Interstitial;
+        interstitial.Report(AdEvent.Loaded, network: "Vungle");
+        Assert.True(host.RequestInterstitial());
+        host.Step();
+        interstitial.Report(AdEvent.Displayed);
+        interstitial.Report(AdEvent.Hidden);
+        interstitial.Report(AdEvent.Loaded, network: "Mintegral");
+        interstitial.Report(AdEvent.RevenuePaid, revenue: 0.25);
+
+        Assert.Contains("ad_source=vungle ", Assert.Single(host.Events("paid_ad_impression")));
+        Assert.Contains("monetizationNetwork=vungle ", Assert.Single(host.Records("adRevenue", "attribution")));
     }
 
     [Theory]

@@ -59,10 +59,11 @@ internal sealed class ScriptedFormat : IInlineAds, IFullScreenAds
     public Vector2? TopLeft { get; private set; }
 
     /// <param name="revenue">What a report of a payment says the ad earned.</param>
-    public void Report(AdEvent happened, double revenue = 0)
+    /// <param name="network">The network that the report says supplied the ad.</param>
+    public void Report(AdEvent happened, double revenue = 0, string network = "Scripted")
     {
         isLoaded = happened == AdEvent.Loaded || (isLoaded && happened != AdEvent.LoadFailed);
-        Reported?.Invoke(new AdReport(happened, Requests[^1], "FORMAT", "Scripted") { Revenue = revenue });
+        Reported?.Invoke(new AdReport(happened, Requests[^1], "FORMAT", network) { Revenue = revenue });
     }
 
     public void Load(string adUnitId) => Requests.Add(adUnitId);

@@ -103,6 +103,35 @@ public static class ActingParts
         }
     }
 
+    /// <summary>Plain, as declared here; a kind below may set its members through code of its own.</summary>
+    public class Switchable
+    {
+        public virtual int On { get; set; }
+
+        [JsonIgnore]
+        public virtual bool OnSpecified { get; set; }
+    }
+
+    /// <summary>Sets a member that it inherits as plain through an override that acts.</summary>
+    public sealed class Overridden : Switchable
+    {
+        public override int On
+        {
+            get => 0;
+            set => Act();
+        }
+    }
+
+    /// <summary>Has the reader note that a member was read through an override that acts.</summary>
+    public sealed class OverriddenFlag : Switchable
+    {
+        public override bool OnSpecified
+        {
+            get => false;
+            set => Act();
+        }
+    }
+
     /// <summary>May hold a gauge, which the text's number becomes through the gauge's conversion.</summary>
     public sealed class Metered
     {

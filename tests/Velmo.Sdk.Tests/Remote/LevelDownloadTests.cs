@@ -147,6 +147,8 @@ public sealed class LevelDownloadTests
     [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Flagged, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Metered, Velmo.Sdk.Tests", false)]
     [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Sensed, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+Overridden, Velmo.Sdk.Tests", false)]
+    [InlineData("Anything", "Velmo.Sdk.Tests.ActingParts+OverriddenFlag, Velmo.Sdk.Tests", false)]
     public void A_level_may_name_only_plain_types_of_its_own_that_fit(string member, string type, bool accepted)
     {
         var members = """ "On": 1, "Inside": { "On": 1 }, "Row": [1] """;

@@ -17,10 +17,10 @@ internal sealed class Books(string dataFolder)
     private readonly AdRevenueAccount revenue = new();
 
     /// <summary>
-    /// The lines read since the last check, each with the showing whose revenue was being reported as it was read: they are
-    /// booked once the frame has ended, against what it ended on.
+    /// The lines read since the last check, each with the launch and the showing whose revenue was being reported as it was
+    /// read: they are booked once the frame has ended, against what it ended on.
     /// </summary>
-    private readonly List<(LoggedLine Line, int? Showing)> unread = [];
+    private readonly List<(LoggedLine Line, int Launch, int? Showing)> unread = [];
 
     private Launch? launch;
     private int launches;
@@ -28,12 +28,12 @@ internal sealed class Books(string dataFolder)
     public void Check()
     {
         Listen();
-        Read(showing: null);
+        Read(launches, showing: null);
         coins.See(Sight.Record?.coin);
         levelEnds.See(Sight.Level);
-        foreach (var (line, showing) in unread)
+        foreach (var (line, launched, showing) in unread)
         {
-            revenue.Book(line, launches, showing);
+            revenue.Book(line, launched, showing);
             coins.Book(line);
             levelEnds.Book(line);
         }
@@ -63,9 +63,14 @@ internal sealed class Books(string dataFolder)
         launches++;
         if (Backends.Get<IAdMediation>() is LocalAdNetwork network)
         {
-            network.RevenueReported += showing => Read(showing);
+            var reported = launches;
+            network.RevenueReported += showing =>
+            {
+                Read(reported, showing);
+                revenue.Paid(reported, showing);
+            };
         }
     }
 
-    private void Read(int? showing) => unread.AddRange(feed.ReadNew().Select(line => (line, showing)));
+    private void Read(int launch, int? showing) => unread.AddRange(feed.ReadNew().Select(line => (line, launch, showing)));
 }

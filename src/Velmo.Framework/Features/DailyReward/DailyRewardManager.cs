@@ -57,6 +57,9 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
         SaveData();
     }
 
+    // The starts that can't be days missed since the last login.
+    private int StartsSinceLogin => Counts.Add(logins.startsWithoutTime, logins.startsBehind);
+
     private List<int> Claimed(bool milestone) => milestone ? data.milestoneClaimed : data.dayClaimed;
 
     private void SaveLogins() => dataService.Required.SetData(LoginsKey, logins);
@@ -77,8 +80,11 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
     // A day is 24 hours from the last login that counted, and not a date. It counts from the latest login that is not
     // after now: a clock that was put back and then right finds the last login again and keeps the streak, and one that ran
     // ahead at a login, or a login time that was damaged, is passed over once the clock is behind it, so that the days go
-    // on from the first start after. A start whose clock is behind every login only records when it was. The answer says
-    // whether there was a time to check by.
+    // on from the first start after. A start whose clock is behind every login only records when it was. Like a start
+    // without the time, a start whose clock is behind the last login can't tell on which day since that login it is, so
+    // none of them is a missed day once the clock is right and counts from that login again; a gap counted from a start
+    // behind it is excused by starts without the time alone, or a login that no clock reaches would excuse every gap. The
+    // answer says whether there was a time to check by.
     private bool CheckDaily()
     {
         if (timeService.Required.GetUnixTimeSeconds() is not (var now and > 0))
@@ -95,25 +101,26 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
 
         if (new SavedTime(data.lastTimeLogin, logins.lastTimeSeen).From(now) is not { } from)
         {
-            logins.lastTimeSeen = now;
+            (logins.lastTimeSeen, logins.startsBehind) = (now, Counts.Add(logins.startsBehind, 1));
             SaveLogins();
             return true;
         }
 
+        var isFromLogin = from == data.lastTimeLogin;
         var days = TimeRange.Between(from, now) / TimeSpan.SecondsPerDay;
 
-        // Each day in between may have been one of the starts that found no time, and such a day is not a missed one.
-        if (days > 1 && days - 1 <= logins.startsWithoutTime)
+        // Each day in between may have been one of the starts that could not count it, and such a day is not a missed one.
+        if (days > 1 && days - 1 <= (isFromLogin ? StartsSinceLogin : logins.startsWithoutTime))
         {
             days = 1;
         }
 
         if (days == 0)
         {
-            // Any start without the time since the last login was on its day, and stands for none of the days to come.
-            if (logins.startsWithoutTime > 0)
+            // Every start since the last login that could not count from it was on its day, and stands for none to come.
+            if (isFromLogin && StartsSinceLogin > 0)
             {
-                logins.startsWithoutTime = 0;
+                logins = new() { lastTimeSeen = logins.lastTimeSeen };
                 SaveLogins();
             }
 
@@ -133,14 +140,14 @@ public class DailyRewardManager : StoredFeature<DailyRewardConfig, DailyRewardDa
             }
         }
 
-        if (from == data.lastTimeLogin)
+        if (isFromLogin)
         {
             (data.lastTimeLogin, logins) = (now, new());
         }
         else
         {
             // The last login stays, for a clock that was put back to find again once it is right.
-            logins = new() { lastTimeSeen = now };
+            logins = new() { lastTimeSeen = now, startsBehind = Counts.Add(StartsSinceLogin, 1) };
         }
 
         SaveAll();

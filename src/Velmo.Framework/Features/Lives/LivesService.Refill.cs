@@ -33,14 +33,17 @@ public partial class LivesService
     /// grant the skipped time twice. Were it to wait for a clock that ran ahead to be reached, no life would come back while
     /// the application is closed.
     /// </summary>
-    private long CountFrom(long now)
+    private long CountFrom(long now) => CountFrom(timeStartCountRefill, timeStartCountRefillSeen, now);
+
+    // A clock behind both the saved start and any earlier reading is noted, to count from until it passes them.
+    private static long CountFrom(LongDataPref start, LongDataPref seen, long now)
     {
-        if (CountStart.From(now) is { } from)
+        if (new SavedTime(start.Value, seen.Value).From(now) is { } from)
         {
             return from;
         }
 
-        timeStartCountRefillSeen.Value = now;
+        seen.Value = now;
         return now;
     }
 

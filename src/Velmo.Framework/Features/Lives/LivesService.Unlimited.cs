@@ -9,6 +9,8 @@ public partial class LivesService
 
     private readonly IntDataPref isUnlimitedLive = new(UnlimitedKey);
     private LongDataPref timeFinishUnlimited = null!;
+    private LongDataPref timeStartUnlimited = null!;
+    private LongDataPref timeStartUnlimitedSeen = null!;
     private Routine? countUnlimitedLives;
 
     // The end that the running count was started for, and the real time at which it ends.
@@ -21,19 +23,27 @@ public partial class LivesService
     public bool IsUnlimitedForGood => IsUnlimited && timeFinishUnlimited.Value > TimeRange.LatestSeconds;
 
     /// <summary>Seconds until lives are limited again; 0 while the time is unavailable.</summary>
-    public long GetUnlimitedLiveRemain() => Now is { } now ? TimeRange.Between(now, timeFinishUnlimited.Value) : 0;
+    public long GetUnlimitedLiveRemain() => Now is { } now ? TimeRange.Between(now, UnlimitedEnd(now)) : 0;
 
     /// <summary>Extends unlimited lives, or starts them if the time is known.</summary>
     /// <param name="logData">For a derived service that reports the gain.</param>
     public virtual void AddUnlimitedLives(long seconds, EarnResourceLogData? logData = null)
     {
-        if ((IsUnlimited ? timeFinishUnlimited.Value : Now) is not { } from)
+        if (IsUnlimited)
+        {
+            timeFinishUnlimited.Value = TimeRange.After(timeFinishUnlimited.Value, seconds);
+        }
+        else if (Now is { } now)
+        {
+            (timeStartUnlimited.Value, timeStartUnlimitedSeen.Value) = (now, SavedTime.None);
+            timeFinishUnlimited.Value = TimeRange.After(now, seconds);
+            isUnlimitedLive.BoolValue = true;
+        }
+        else
         {
             return;
         }
 
-        timeFinishUnlimited.Value = TimeRange.After(from, seconds);
-        isUnlimitedLive.BoolValue = true;
         CheckUnlimited();
         onLivesUpdate?.Invoke();
     }
@@ -48,15 +58,28 @@ public partial class LivesService
             return;
         }
 
-        if (timeFinishUnlimited.Value >= now)
+        if (UnlimitedEnd(now) is var end && end >= now)
         {
-            CountUnlimitedLives(TimeRange.Between(now, timeFinishUnlimited.Value));
+            CountUnlimitedLives(TimeRange.Between(now, end));
         }
         else
         {
             EndUnlimitedLives();
         }
     }
+
+    /// <summary>
+    /// The end as the clock reads it now: as far after the time that the start counts from as the saved end is after the
+    /// saved start. So a clock that ran ahead when they were granted, or one that is behind now, adds nothing to what was
+    /// granted. A save from before the start was kept has the end alone, and so has a start saved later than the end, which
+    /// can only be damage.
+    /// </summary>
+    private long UnlimitedEnd(long now) => timeStartUnlimited.Value == SavedTime.None
+        || timeStartUnlimited.Value > timeFinishUnlimited.Value
+        ? timeFinishUnlimited.Value
+        : TimeRange.After(
+            CountFrom(timeStartUnlimited, timeStartUnlimitedSeen, now),
+            TimeRange.Between(timeStartUnlimited.Value, timeFinishUnlimited.Value));
 
     private void CountUnlimited(float seconds)
     {
@@ -84,6 +107,7 @@ public partial class LivesService
         SetLives(config.maxLives);
         StopCountRefill();
         isUnlimitedLive.BoolValue = false;
+        (timeStartUnlimited.Value, timeStartUnlimitedSeen.Value) = (SavedTime.None, SavedTime.None);
         onLivesUpdate?.Invoke();
     }
 }

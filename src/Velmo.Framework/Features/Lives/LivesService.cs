@@ -53,6 +53,8 @@ public partial class LivesService : VelmoServiceSo, IServiceInitialize
         timeFinishUnlimited = new("TimeFinishUnlimitedLive");
         timeStartCountRefill = new("TimeStartCountRefill");
         timeStartCountRefillSeen = new("TimeStartCountRefillSeen");
+        timeStartUnlimited = new("TimeStartUnlimitedLive");
+        timeStartUnlimitedSeen = new("TimeStartUnlimitedLiveSeen");
         timeRefillLive = ReadRefillTime();
 
         CheckUnlimited();

@@ -56,7 +56,9 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
         _ => false,
     };
 
-    private static bool IsGenerated(MethodInfo accessor) => accessor.IsDefined(typeof(CompilerGeneratedAttribute));
+    // Asked of the accessor alone: an override inherits the mark from the automatic accessor that it replaces.
+    private static bool IsGenerated(MethodInfo accessor) =>
+        accessor.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
     private bool IsPlainData(Type type) => IsPlainData(type, []);
 
@@ -79,7 +81,7 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
         } contract
         && IsBuiltEmpty(contract)
         && !IsConvertedInto(type)
-        && contract.Properties.All(member => !IsRead(member) || IsPlain(member, judged)));
+        && contract.Properties.All(member => !IsRead(member) || IsPlain(type, member, judged)));
 
     // The reader calls a constructor that takes values whenever the contract lists values for one: the one marked for
     // reading, or the only public one of a type without a public parameterless one. Otherwise it calls a parameterless one.
@@ -124,7 +126,7 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
 
     // Set as it is declared and read as the reader was told: no converter of its own, for itself or for its items, no
     // creation setting that fills in what it holds or sets what the text left out, and no setter run to note that it was read.
-    private bool IsPlain(JsonProperty member, HashSet<Type> judged) =>
+    private bool IsPlain(Type holder, JsonProperty member, HashSet<Type> judged) =>
         member is
         {
             Converter: null,
@@ -132,16 +134,22 @@ internal sealed class OwnTypesBinder : DefaultSerializationBinder
             ObjectCreationHandling: null or ObjectCreationHandling.Replace,
         }
         && member.DefaultValueHandling?.HasFlag(DefaultValueHandling.Populate) != true
-        && (member.SetIsSpecified is null || IsAutomatic(SpecifiedFlag(member)))
+        && (member.SetIsSpecified is null || SpecifiedFlags(holder, member).All(IsAutomatic))
         && IsAutomatic(member.DeclaringType?.GetMember(member.UnderlyingName ?? "", Declared).FirstOrDefault())
         && Holds(member.PropertyType!, judged);
 
-    // Where the reader notes that a member was read, found as the reader finds it.
-    private static MemberInfo? SpecifiedFlag(JsonProperty member)
+    // Where the reader notes that a member was read. It finds the flag where the member is declared, but sets it on the type
+    // read, where an override may have replaced it: every declaration of it on the way is judged.
+    private static IEnumerable<MemberInfo> SpecifiedFlags(Type holder, JsonProperty member)
     {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var name = member.UnderlyingName + "Specified";
-        return (MemberInfo?)member.DeclaringType?.GetProperty(name, flags) ?? member.DeclaringType?.GetField(name, flags);
+        for (var type = holder; type is not null; type = type.BaseType)
+        {
+            foreach (var flag in type.GetMember(name, Declared))
+            {
+                yield return flag;
+            }
+        }
     }
 
     // A member that can't be set is still filled in, through its getter, when it holds an object or a list.

@@ -25,6 +25,9 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
 
     public bool IsShowing => State == AdsState.Showing;
 
+    /// <summary>The network that supplied the ad loaded last, which revenue is booked on.</summary>
+    protected string Network => network;
+
     /// <summary>The ad unit id as of now: it may change with the player's level.</summary>
     public abstract string Id { get; }
 
@@ -87,12 +90,12 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     protected virtual void OnRewardReceived() { }
 
     /// <summary>
-    /// Says whether a payment that an ad can have earned is to be booked, and on which placement. A banner or rectangle books
-    /// every one on its own placement: each ad that it refreshes to is paid for.
+    /// Says whether a payment that an ad can have earned is to be booked, and on which placement and network. A banner or
+    /// rectangle books every one on its own placement and the network of its ad: each ad that it refreshes to is paid for.
     /// </summary>
-    protected virtual bool TryBook(AdReport payment, out string? placement)
+    protected virtual bool TryBook(AdReport payment, out string? placement, out string supplier)
     {
-        placement = Placement;
+        (placement, supplier) = (Placement, network);
         return true;
     }
 
@@ -167,7 +170,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
     private void ReportRevenue(AdReport report)
     {
         // Refused before a show counts as paid for, so that a sound payment may still follow one that no ad can earn.
-        if (!EarnableRevenue.Admits(report.Revenue, Impression(report)) || !TryBook(report, out var placement))
+        if (!EarnableRevenue.Admits(report.Revenue, Impression(report)) || !TryBook(report, out var placement, out var supplier))
         {
             return;
         }
@@ -175,7 +178,7 @@ internal abstract class AdLoader<TSource>(AdsInstanceMaxLovin adapter, TSource s
         PostState("paid");
         var installation = Kernel.Resolve<FireBaseController>()?.FirebaseInstanceId;
         VelmoAnalyticTracker.LogRevenue(
-            Platform, network, report.Revenue, report.Precision, adType, installation, placement, "USD");
+            Platform, supplier, report.Revenue, report.Precision, adType, installation, placement, "USD");
     }
 
     private string Impression(AdReport report) => $"the {adType} from {report.Network}";

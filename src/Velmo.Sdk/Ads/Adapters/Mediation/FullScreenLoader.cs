@@ -12,8 +12,10 @@ namespace Velmo.Sdk;
 internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds source, AdTypeLog adType)
     : AdLoader<IFullScreenAds>(adapter, source, adType)
 {
-    // The show asked for last, which may have ended, and the one before it. The mediation service names no show in its
-    // reports, so a payment is the latest show's, or else a late one for the show before.
+    // The show asked for last, which may have ended, and the one seen before it. The mediation service names no show in its
+    // reports, so a payment is the latest show's, or else a late one for the show before. A show that failed to display
+    // is owed nothing, and stands in no payment's way. Each keeps the network of its ad: the next ad may load from another
+    // before a late payment comes.
     private FullScreenShowing? latest;
     private FullScreenShowing? previous;
 
@@ -62,10 +64,10 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
 
     // A payment that comes before the display, after the close or after the show was given up on is the show's all the
     // same. One that neither show can still be owed is a repeat, and booking it would count an ad twice.
-    protected override bool TryBook(AdReport payment, out string? placement)
+    protected override bool TryBook(AdReport payment, out string? placement, out string supplier)
     {
-        var owed = latest is { IsPaidFor: false } ? latest : previous is { MayBePaidLate: true } ? previous : null;
-        placement = owed?.Placement;
+        var owed = latest is { IsOwed: true } ? latest : previous is { IsOwed: true } ? previous : null;
+        (placement, supplier) = (owed?.Placement, owed?.Network ?? "");
         if (owed is null)
         {
             Log.Warning($"The {Id} ad reported a payment again, or for no show; it is not booked.");
@@ -86,7 +88,8 @@ internal abstract class FullScreenLoader(AdsInstanceMaxLovin adapter, IFullScree
     protected void ShowLoaded()
     {
         var id = ReadyId ?? Id;
-        (previous, latest) = (latest, new FullScreenShowing(Placement));
+        previous = latest is { HasFailedToDisplay: true } ? previous : latest;
+        latest = new FullScreenShowing(Placement, Network);
         Source.Show(id);
     }
 

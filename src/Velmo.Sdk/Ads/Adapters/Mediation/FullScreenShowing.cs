@@ -7,19 +7,24 @@ namespace Velmo.Sdk;
 /// send them late, so the showing keeps what has happened to it once: its end, and the payment for it.
 /// </summary>
 /// <param name="placement">What the ad was shown for, which its payment is booked on however late it comes.</param>
-internal sealed class FullScreenShowing(string? placement)
+/// <param name="network">The network that supplied the ad shown, which its payment is booked on however late it comes.</param>
+internal sealed class FullScreenShowing(string? placement, string network)
 {
     private bool hasFailedToDisplay;
 
     public string? Placement => placement;
 
+    public string Network => network;
+
     public bool HasEnded { get; private set; }
 
     public bool IsPaidFor { get; private set; }
 
-    /// <summary>Whether a payment may still be for this showing once a later one has been asked for.</summary>
-    /// <remarks>An ad that failed to display was never seen, and no network pays for it.</remarks>
-    public bool MayBePaidLate => !IsPaidFor && !hasFailedToDisplay;
+    /// <summary>An ad that failed to display was never seen, and no network pays for it.</summary>
+    public bool HasFailedToDisplay => hasFailedToDisplay;
+
+    /// <summary>Whether a payment may still be for this showing, however late it comes.</summary>
+    public bool IsOwed => !IsPaidFor && !hasFailedToDisplay;
 
     /// <param name="how">Hidden or failed to display; nothing when the showing was given up on.</param>
     public void End(AdEvent? how)
