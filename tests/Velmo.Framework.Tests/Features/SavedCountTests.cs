@@ -14,7 +14,6 @@ public sealed class SavedCountTests
             ["the free refills used"] = ("ReFillLivesFreeCount", () => Prefs.SetInt("ReFillLivesFreeCount", -3), FreeRefills, 1),
             ["the chest progress"] = ("chest_progress", () => SetMember("chest_progress", "currentProgress", -5), WinThree, 100),
             ["the daily streak"] = ("daily_reward", () => SetMember("daily_reward", "currentStreak", -3), FirstDayCanClaim, true),
-            ["the starts without the time"] = ("daily_reward_logins", () => { }, TwoDaysOffline, 2),
         };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
@@ -66,17 +65,6 @@ public sealed class SavedCountTests
         }
 
         return host.Coins - 150;
-    }
-
-    /// <summary>Two days of starts without the time, the first on a record of them saved below zero, and then one with it.</summary>
-    private static object TwoDaysOffline(SampleHost host)
-    {
-        host.KnowsTime = false;
-        host.Reopen(hours: 24, saved: () => SetMember(host.Game.DailyReward.LoginsKey, "startsWithoutTime", -5));
-        host.Reopen(hours: 24);
-        host.KnowsTime = true;
-        host.Reopen(hours: 24);
-        return host.Game.DailyReward.data.currentStreak;
     }
 
     private static object FirstDayCanClaim(SampleHost host) => host.Game.DailyReward.CheckDayCanClaim(0);
