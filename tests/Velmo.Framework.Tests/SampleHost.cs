@@ -23,6 +23,9 @@ internal sealed class SampleHost : TestHost
 
     public bool KnowsTime { get; set; } = true;
 
+    /// <summary>The records that the features have read and saved since the last start.</summary>
+    public WatchedDataService Saved => (WatchedDataService)Game.Data;
+
     public int Coins => Game.Inventory.GetResource(GameResource.Coin);
 
     /// <summary>What the main bar's coin counter says.</summary>
@@ -71,7 +74,7 @@ internal sealed class SampleHost : TestHost
 
     private void Start()
     {
-        Game = new SampleGame { Time = new UnreliableTime(this), AdsBreak = adsBreak ?? new() };
+        Game = new SampleGame { Time = new UnreliableTime(this), AdsBreak = adsBreak ?? new(), Data = new WatchedDataService() };
         Await(Game.Start());
     }
 

@@ -11,6 +11,8 @@ public sealed class SampleGame
 
     public AdsBreakService AdsBreak { get; init; } = new();
 
+    public DataService Data { get; init; } = new PrefsDataService();
+
     public InventoryService Inventory { get; } = new VelmoInventoryService();
 
     public BoosterService Boosters { get; } = new VelmoBoosterService { boostersConfig = SampleData.Boosters() };
@@ -67,7 +69,7 @@ public sealed class SampleGame
 
     private List<VelmoServiceSo?> Services() =>
     [
-        new PrefsDataService(),
+        Data,
         new VelmoLoadResources { path = Folder },
         new VelmoLoadResourcesAsync { path = Folder },
         new VelmoConfigService { configsSo = [SampleData.Shop(), SampleData.GamePlay()] },

@@ -5,7 +5,8 @@ namespace Nestwick.Data;
 /// <summary>How often each level was given up since it was last won: the after-loss popup counts, a win clears.</summary>
 public static class LevelLosses
 {
-    public static int Of(int level) => DamagedValues.GetInt(KeyOf(level));
+    /// <summary>Fewer than none can only be damage, which would hold the after-loss interstitial back: they read as none.</summary>
+    public static int Of(int level) => DamagedValues.Count(KeyOf(level), DamagedValues.GetInt(KeyOf(level)));
 
     public static void Set(int level, int losses) => Prefs.SetInt(KeyOf(level), losses);
 

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using static Nestwick.DecorateSelector;
 
 namespace Nestwick.Data;
@@ -47,7 +46,7 @@ public sealed partial class PlayerData
         if (record?.PullIntoRange() == true)
         {
             // The text stays as it was until the player changes something, and this copy outlives that change.
-            Log.Error($"The saved progress has numbers out of range, and is kept under \"{SavedRecord.SetAside(Key, text)}\".");
+            Log.Error($"The saved progress has levels out of range, and is kept under \"{SavedRecord.SetAside(Key, text)}\".");
         }
 
         return record;
@@ -56,14 +55,16 @@ public sealed partial class PlayerData
     private static List<int> Padded(List<int>? list, int count, int filler) =>
         [.. list ?? [], .. Enumerable.Repeat(filler, Math.Max(0, count - (list?.Count ?? 0)))];
 
-    /// <returns>Whether any number had to change.</returns>
+    /// <summary>
+    /// Brings the levels into the range that play can go on from. The counts need no such step: the reader takes any saved
+    /// below zero as none, as it does in every record.
+    /// </summary>
+    /// <returns>Whether any level had to change.</returns>
     private bool PullIntoRange()
     {
-        var before = JsonConvert.SerializeObject(this);
+        var before = (level, completeLevel);
         (level, completeLevel) = (Math.Clamp(level, 1, HighestLevel), Math.Clamp(completeLevel, 0, HighestLevel));
-        (coin, star) = (Math.Max(0, coin), Math.Max(0, star));
-        numBoosters = numBoosters.ConvertAll(stock => Math.Max(0, stock));
-        return JsonConvert.SerializeObject(this) != before;
+        return (level, completeLevel) != before;
     }
 
     /// <summary>Gives whatever is missing its starting value, and keeps the rest.</summary>

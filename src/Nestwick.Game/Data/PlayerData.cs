@@ -17,10 +17,14 @@ public sealed partial class PlayerData
     /// <summary>The highest level whose completion popup was reached.</summary>
     public int completeLevel;
 
+    [SavedCount]
     public int coin = 100;
+
+    [SavedCount]
     public int star;
 
     /// <summary>The stock of each booster, indexed by <see cref="EBoosterType"/>.</summary>
+    [SavedCount]
     public List<int> numBoosters = [];
 
     /// <summary>For each level from 1 and each of its spots, a flag for every look: 1 when it is unlocked.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -94,7 +95,7 @@ public sealed partial class MemberReader
         collection.Clear();
         foreach (var (element, index) in elements.Select((element, index) => (element, index)))
         {
-            if (element.Type != JTokenType.Null && TryRead(element, collection.Type, place.Inside($"[{index}]"), out var value))
+            if (element.Type != JTokenType.Null && TryReadElement(element, collection.Type, place, place.Inside($"[{index}]"), out var value))
             {
                 collection.Add(value);
             }
@@ -112,7 +113,7 @@ public sealed partial class MemberReader
         foreach (var entry in entries.Properties())
         {
             var entryPlace = place.Inside($".{entry.Name}");
-            if (!SavedKey.TryRead(entry.Name, keyType, out var key))
+            if (!TryReadKey(entry.Name, keyType, out var key))
             {
                 losses.Add($"{entryPlace.Path} is no key of type {keyType.Name}");
             }
@@ -120,25 +121,45 @@ public sealed partial class MemberReader
             {
                 dictionary[key!] = DefaultOf(valueType);
             }
-            else if (TryRead(entry.Value, valueType, entryPlace, out var value))
+            else if (TryReadElement(entry.Value, valueType, place, entryPlace, out var value))
             {
                 dictionary[key!] = value;
             }
         }
     }
 
+    /// <summary>
+    /// The key of a dictionary entry. A map repeats few key names across many entries, as a list of maps keyed by an enum does,
+    /// so each name is converted once a read and not once an entry.
+    /// </summary>
+    private bool TryReadKey(string name, Type type, out object? key)
+    {
+        if (!keys.TryGetValue((type, name), out var known))
+        {
+            known = SavedKey.TryRead(name, type, out var read) ? new Key(read!) : null;
+            keys[(type, name)] = known;
+        }
+
+        key = known?.Value;
+        return known is not null;
+    }
+
+    /// <summary>A key that was read, told apart from a name that is no key.</summary>
+    private sealed record Key(object Value);
+
     /// <summary>A collection seen through its generic interface, which sets implement and the non-generic list does not.</summary>
     private sealed class Elements
     {
-        private readonly object collection;
-        private readonly MethodInfo add;
-        private readonly MethodInfo clear;
+        /// <summary>Looked up once an element type: a save has many collections of few types.</summary>
+        private static readonly ConcurrentDictionary<Type, Members> Known = new();
 
-        private Elements(object collection, Type elements, Type type)
+        private readonly object collection;
+        private readonly Members members;
+
+        private Elements(object collection, Members members, Type type)
         {
-            (this.collection, Type) = (collection, type);
-            (add, clear) = (elements.GetMethod(nameof(ICollection<object>.Add))!, elements.GetMethod(nameof(ICollection<object>.Clear))!);
-            IsReadOnly = (bool)elements.GetProperty(nameof(ICollection<object>.IsReadOnly))!.GetValue(collection)!;
+            (this.collection, this.members, Type) = (collection, members, type);
+            IsReadOnly = (bool)members.IsReadOnly.GetValue(collection)!;
         }
 
         public Type Type { get; }
@@ -151,12 +172,23 @@ public sealed partial class MemberReader
         public static Elements? Of(object collection, JsonArrayContract contract)
         {
             var type = contract.CollectionItemType ?? typeof(object);
-            var elements = typeof(ICollection<>).MakeGenericType(type);
-            return elements.IsInstanceOfType(collection) ? new(collection, elements, type) : null;
+            var members = Known.GetOrAdd(type, static type => new(typeof(ICollection<>).MakeGenericType(type)));
+            return members.Collection.IsInstanceOfType(collection) ? new(collection, members, type) : null;
         }
 
-        public void Add(object? element) => add.Invoke(collection, [element]);
+        public void Add(object? element) => members.Add.Invoke(collection, [element]);
 
-        public void Clear() => clear.Invoke(collection, null);
+        public void Clear() => members.Clear.Invoke(collection, null);
+
+        private sealed class Members(Type collection)
+        {
+            public Type Collection { get; } = collection;
+
+            public MethodInfo Add { get; } = collection.GetMethod(nameof(ICollection<object>.Add))!;
+
+            public MethodInfo Clear { get; } = collection.GetMethod(nameof(ICollection<object>.Clear))!;
+
+            public PropertyInfo IsReadOnly { get; } = collection.GetProperty(nameof(ICollection<object>.IsReadOnly))!;
+        }
     }
 }

@@ -31,6 +31,8 @@ public sealed partial class MemberReader
 
     private readonly List<string> losses = [];
 
+    private readonly Dictionary<(Type Type, string Name), Key?> keys = [];
+
     /// <summary>One line for each part of the saved text that could not be read, with where it was and what it held.</summary>
     public IReadOnlyList<string> Losses => losses;
 
@@ -144,7 +146,10 @@ public sealed partial class MemberReader
         {
             // Missing members keep what the record was created with, as the JSON serializer would leave them.
             var (member, type) = (saved.Property(property.PropertyName!, StringComparison.OrdinalIgnoreCase), property.PropertyType!);
-            var memberPlace = new Place(place.Path + property.PropertyName, place.Depth + 1, IsCount(property));
+            var memberPlace = new Place(place.Path + property.PropertyName, place.Depth + 1, IsCount(property))
+            {
+                Elements = property.ItemConverter,
+            };
             if (member is null)
             {
                 continue;
@@ -220,6 +225,18 @@ public sealed partial class MemberReader
         return fault is null || Lost(token, place, fault);
     }
 
+    /// <summary>Reads an element or entry of a collection that is at the place, through its member's converter for them.</summary>
+    private bool TryReadElement(JToken token, Type type, Place collection, Place place, out object? value)
+    {
+        if (collection.Elements is not { } converter)
+        {
+            return TryRead(token, type, place, out value);
+        }
+
+        value = ReadAsSerializerWould(token, type, converter, out var fault);
+        return fault is null || Lost(token, place, fault);
+    }
+
     private bool TryReadWholeNumber(JToken token, Type type, Place place, out object? value)
     {
         value = WholeNumber.Read(token, type);
@@ -250,6 +267,10 @@ public sealed partial class MemberReader
     /// <param name="IsCount">The value, or every whole number in it, counts something.</param>
     private readonly record struct Place(string Path, int Depth, bool IsCount)
     {
-        public Place Inside(string step) => this with { Path = Path + step, Depth = Depth + 1 };
+        /// <summary>The converter that the member names for its elements, which the serializer reads them with.</summary>
+        public JsonConverter? Elements { get; init; }
+
+        /// <summary>An element of the value, or an entry: a converter for elements is for these, and not for theirs.</summary>
+        public Place Inside(string step) => this with { Path = Path + step, Depth = Depth + 1, Elements = null };
     }
 }

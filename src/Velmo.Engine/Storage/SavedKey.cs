@@ -36,6 +36,15 @@ internal static class SavedKey
 
         var written = (IDictionary)Activator.CreateInstance(entries)!;
         written[key] = null;
-        return JsonText.ParseObject(JsonConvert.SerializeObject(written)).Properties().Single().Name == name;
+        return NameWritten(JsonConvert.SerializeObject(written)) == name;
+    }
+
+    /// <summary>The name of the one entry in an object that the serializer wrote.</summary>
+    private static string NameWritten(string entry)
+    {
+        using var reader = new JsonTextReader(new StringReader(entry));
+        reader.Read();
+        reader.Read();
+        return (string)reader.Value!;
     }
 }

@@ -63,7 +63,7 @@ public partial class AdsManager
         }
 
         var needed = RemoteConfigKey.show_interstitial_first_no_ads.GetValueInt(onetime ? 1 : 0);
-        return onetime ? showInterCount.Value == needed : showInterCount.Value >= needed;
+        return onetime ? showInterCount.Count == needed : showInterCount.Count >= needed;
     }
 
     /// <summary>Lets a subclass refuse every interstitial.</summary>

@@ -50,9 +50,12 @@ public sealed class PlayerPrefInt(string name)
         }
     }
 
+    /// <summary>The value as a count, of which a damaged save can hold fewer than none: those read as none.</summary>
+    public int Count => DamagedValues.Count(name, Value);
+
     /// <summary>Adds to the saved count, which stops at the limits of an int rather than wrapping round.</summary>
     /// <returns>The new count.</returns>
-    public int Add(int change) => Value = Counts.Add(Value, change);
+    public int Add(int change) => Value = Counts.Add(Count, change);
 
     public bool BoolValue
     {

@@ -81,17 +81,19 @@ public sealed class DamagedSaveTests
         AssertStartsAfresh(() => Prefs.SetInt(PlayerData.Key, 1234), kept: "1234");
 
     [Theory]
-    [InlineData("""{"level":-2147483648,"coin":250}""", 1, 250, 1)]
-    [InlineData("""{"level":2147483647,"coin":250}""", 100_000, 250, 1)]
-    [InlineData("""{"level":3,"coin":-5,"star":-5}""", 3, 0, 1)]
-    [InlineData("""{"level":3,"numBoosters":[-9,1,1,1]}""", 3, 100, 0)]
-    public void Numbers_out_of_range_are_pulled_in_and_the_rest_holds(string record, int level, int coins, int hints)
+    [InlineData("""{"level":-2147483648,"coin":250}""", 1, 250, 1, new[] { "levels out of range" })]
+    [InlineData("""{"level":2147483647,"coin":250}""", 100_000, 250, 1, new[] { "levels out of range" })]
+    [InlineData("""{"level":3,"coin":-5,"star":-5}""", 3, 0, 1, new[] { "coin is a count below zero", "star is a count below zero" })]
+    [InlineData("""{"level":3,"numBoosters":[-9,1,1,1]}""", 3, 100, 0, new[] { "numBoosters[0] is a count below zero" })]
+    public void Numbers_out_of_range_are_pulled_in_and_the_rest_holds(string record, int level, int coins, int hints, string[] said)
     {
         using var game = AtHome(setup: new GameSetup { Saved = () => Prefs.SetString(PlayerData.Key, record) });
 
         var loaded = game.Record;
         Assert.Equal((level, coins, 0, hints), (loaded.level, loaded.coin, loaded.star, loaded.numBoosters[0]));
-        Assert.Contains("out of range", Assert.Single(game.AssertPlayable()));
+        var errors = game.AssertPlayable();
+        Assert.Equal(said.Length, errors.Count);
+        Assert.All(said.Zip(errors), pair => Assert.Contains(pair.First, pair.Second, StringComparison.Ordinal));
         Assert.Equal(record, Prefs.GetString(PlayerData.UnreadableKey));
     }
 

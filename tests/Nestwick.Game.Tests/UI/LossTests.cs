@@ -77,6 +77,31 @@ public sealed class LossTests
     }
 
     [Fact]
+    public void A_loss_count_saved_below_zero_counts_from_none_so_the_interstitial_comes_when_the_remote_number_says()
+    {
+        var setup = GameSetup.WithInterstitials with
+        {
+            Remote = """
+                {
+                  "start_level_show_interstitial": 1,
+                  "by_level_times_lose_show_interstitial": { "data": [{ "key": 0, "value": 2 }] }
+                }
+                """,
+            Saved = () => Prefs.SetInt("num_loss_2", -5),
+        };
+        using var game = Playing(level: 2, setup);
+
+        game.Tap(game.Open<PopupBroken>(game.Lose().btnsClose[0]).btnRetry);
+        game.BeginPlay();
+        game.Tap(game.Open<PopupBroken>(game.Lose().btnsClose[0]).btnRetry);
+        game.WatchAd();
+
+        Assert.Equal(2, Prefs.GetInt("num_loss_2"));
+        Assert.Equal("popupbroken", (string?)Assert.Single(game.Events("show_interstitial"))["placement"]);
+        Assert.Single(game.LogLines, line => line.Contains("\"num_loss_2\" is a count below zero", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_loss_count_saved_at_its_limit_stays_there_and_still_brings_the_interstitial()
     {
         var setup = GameSetup.WithInterstitials with { Saved = () => Prefs.SetInt("num_loss_2", int.MaxValue) };

@@ -64,12 +64,17 @@ public sealed class MemberReaderTests
         Assert.Equal(lost, reader.Losses.Select(loss => loss.Split(' ')[0]));
     }
 
-    [Fact]
-    public void A_decimal_keeps_every_digit_that_it_was_written_with_on_any_line()
+    /// <summary>Line ends of every kind, also inside texts and comments, which the reader counts lines by.</summary>
+    [Theory]
+    [InlineData("{\r\n \"price\": 1.50,\r\"prices\":\n[2.500, 0.1234567890123456789012345678]}")]
+    [InlineData("{\"note\":\"a\r\nb\rc\nd\", \"price\": 1.50, \"prices\": [2.500,\r\n0.1234567890123456789012345678]}")]
+    [InlineData("{/* 9.99\r\n */ \"price\":1.50, // 7.5\r\"prices\":[2.500,0.1234567890123456789012345678]}")]
+    [InlineData("{\"😀\":\"\\u00e9\",\"price\":\n150E-2,\"prices\":[25.00e-1,\n0.1234567890123456789012345678]}")]
+    public void A_decimal_keeps_every_digit_that_it_was_written_with_on_any_line(string saved)
     {
         var (record, reader) = (new Priced(), new MemberReader());
 
-        reader.Populate(record, (JObject)JsonText.Parse("{\r\n \"price\": 1.50,\r\"prices\":\n[2.500, 0.1234567890123456789012345678]}", null));
+        reader.Populate(record, (JObject)JsonText.Parse(saved, null));
 
         Assert.Equal("""{"price":1.50,"prices":[2.500,0.1234567890123456789012345678]}""", JsonConvert.SerializeObject(record));
         Assert.Empty(reader.Losses);

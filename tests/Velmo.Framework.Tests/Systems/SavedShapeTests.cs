@@ -1,10 +1,12 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
-using Velmo.Framework.Features;
 
 namespace Velmo.Framework.Tests.Systems;
 
-/// <summary>Whatever the data service saves, in every shape that the JSON serializer writes, reads back whole.</summary>
+/// <summary>
+/// Whatever the data service saves, in every shape that the JSON serializer writes, reads back whole. The features' own
+/// records are found and checked by <see cref="KeptRecordTests"/>.
+/// </summary>
 public sealed class SavedShapeTests
 {
     private const string Key = "shape";
@@ -77,14 +79,13 @@ public sealed class SavedShapeTests
             span = TimeSpan.FromSeconds(3661),
             bytes = [0, 255, 7],
         },
-        ["the daily reward's record"] = () => new DailyRewardData
+        ["members with converters of their own"] = () => new Converted
         {
-            currentStreak = 3,
-            dayClaimed = [0, 1, 2],
-            lastTimeLogin = 1_741_608_000,
-            milestoneClaimed = [0],
+            stamp = Noon,
+            stamps = [Noon.AddDays(-1)],
+            byName = new() { ["first"] = Noon.AddDays(1) },
+            shade = Shade.Dusk,
         },
-        ["the chest progress's record"] = () => new ChestRewardProgressData { currentChestIndex = 2, currentProgress = 7 },
         ["a reward"] = () => new RewardData
         {
             resourceDatas = [new() { resource = GameResource.Coin, quantity = 100 }, new() { resource = (GameResource)5, quantity = 2 }],
@@ -230,6 +231,22 @@ public sealed class SavedShapeTests
         public Marks combined;
         public List<Room> list = [];
         public Dictionary<Room, Shade> map = [];
+    }
+
+    /// <summary>Each member's converter reads what the serializer alone can't: a date saved as seconds since 1970.</summary>
+    private sealed class Converted
+    {
+        [JsonConverter(typeof(UnixDateTimeConverter))]
+        public DateTime stamp;
+
+        [JsonProperty(ItemConverterType = typeof(UnixDateTimeConverter))]
+        public List<DateTime> stamps = [];
+
+        [JsonProperty(ItemConverterType = typeof(UnixDateTimeConverter))]
+        public Dictionary<string, DateTime> byName = [];
+
+        [JsonConverter(typeof(StringEnumConverter))]
+        public Shade shade;
     }
 
     private sealed class Values

@@ -153,6 +153,22 @@ public sealed class MediationAdapterTests
     }
 
     [Fact]
+    public void A_launch_count_saved_below_zero_counts_on_from_none()
+    {
+        using var host = new AdsHost("show_app_open_ads: true, min_to_show_app_open_ads: 2");
+        Prefs.SetInt("VELMO_APP_OPEN_COUNT", -5);
+
+        host.Reboot();
+        host.Reboot();
+        Assert.False(host.Ads.IsAppOpenAdsReady());
+        host.Reboot();
+
+        Assert.True(host.Ads.IsAppOpenAdsReady());
+        Assert.Equal(3, Prefs.GetInt("VELMO_APP_OPEN_COUNT"));
+        Assert.Single(host.LogLines, line => line.Contains("\"VELMO_APP_OPEN_COUNT\" is a count below zero", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Ads_are_requested_afresh_only_after_half_an_hour_without_a_return()
     {
         using var host = new AdsHost(scripted: true);

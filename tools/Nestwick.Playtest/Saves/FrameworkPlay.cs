@@ -18,19 +18,17 @@ internal static class FrameworkPlay
     private const int Streak = 3;
 
     /// <summary>Starts the sample game, lives a day of it, and quits.</summary>
-    /// <param name="started">Is given the features' records as they were read, by the keys that they are saved under.</param>
-    public static void Launch(Session session, Action<IReadOnlyDictionary<string, object>>? started = null)
+    /// <param name="started">
+    /// Is given the features' records as they were read, by the keys that they are saved under: every one that they read.
+    /// </param>
+    public static void Launch(Session session, Action<IReadOnlyDictionary<string, object?>>? started = null)
     {
-        var game = new SampleGame();
+        var saved = new WatchedDataService();
+        var game = new SampleGame { Data = saved };
         var starting = game.Start();
         session.Hand.WaitUntil(() => starting.IsCompleted, "the sample game's start");
         starting.GetAwaiter().GetResult();
-        started?.Invoke(new Dictionary<string, object>
-        {
-            [game.DailyReward.dataKey] = game.DailyReward.data,
-            [game.DailyReward.LoginsKey] = game.DailyReward.Logins,
-            [game.Chests.dataKey] = game.Chests.data,
-        });
+        started?.Invoke(saved.Read);
         session.Hand.Wait(1);
 
         game.Inventory.AddResource(GameResource.Coin, 1250);

@@ -27,10 +27,11 @@ internal static class SaveCases
         .. WholeRecords(sound),
         .. Members(sound.Prefs, sound.Record, inSampleGame: false),
         .. Keys(sound.Prefs, sound.Record),
+        .. CountsBelowZero(sound.Prefs, sound.Record, inSampleGame: false),
         .. RemoteValues(sound),
         .. Members(sound.FrameworkPrefs, record: new JObject(), inSampleGame: true)
             .Concat(Keys(sound.FrameworkPrefs, record: new JObject()))
-            .Concat(CountsBelowZero(sound.FrameworkPrefs))
+            .Concat(CountsBelowZero(sound.FrameworkPrefs, record: new JObject(), inSampleGame: true))
             .Select(@case => @case with { Name = $"in the framework's sample game, {@case.Name}", InSampleGame = true }),
     ];
 
@@ -103,14 +104,19 @@ internal static class SaveCases
             folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, wrong.Value, section.Name));
 
     /// <summary>
-    /// Every whole number saved under a key of its own, and every member that the features' records mark as a count, saved
-    /// below zero: a count of that kind is none, and the rest of its record is read as it was.
+    /// Every whole number saved under a key of its own, and every member that a record marks as a count (the first element
+    /// of a list of them), saved below zero: a count of that kind is none, and the rest of its record is read as it was.
     /// </summary>
-    private static IEnumerable<SaveCase> CountsBelowZero(JObject prefs)
+    /// <param name="record">The progress record of the game, or an empty one for the sample game, which has none.</param>
+    /// <param name="inSampleGame">Whether the preferences are the sample game's, which shows its features' records.</param>
+    private static IEnumerable<SaveCase> CountsBelowZero(JObject prefs, JObject record, bool inSampleGame)
     {
         const int BelowZero = -5;
-        var counts = new[] { typeof(DailyRewardData), typeof(DailyRewardLogins), typeof(ChestRewardProgressData) }
-            .SelectMany(record => record.GetFields().Where(field => field.IsDefined(typeof(SavedCountAttribute), inherit: true)))
+
+        // Found in the framework and the game rather than listed, so that a count that a record marks later is damaged too.
+        var counts = new[] { typeof(StoredFeature<,>).Assembly, typeof(PlayerData).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(type => type.GetFields().Where(field => field.IsDefined(typeof(SavedCountAttribute), inherit: true)))
             .Select(field => field.Name)
             .ToHashSet();
         var keys =
@@ -118,23 +124,24 @@ internal static class SaveCases
             select new SaveCase(
                 $"the saved {saved.Name} as a count below zero",
                 folder => PrefsFile.Set(folder, saved.Name, BelowZero),
-                new JObject(),
+                record,
                 folder => PrefsFile.HoldsOrRewrote(folder, saved.Name, BelowZero, "ints"));
         var members =
             from saved in ((JObject)prefs["strings"]!).Properties()
-            let record = Spoilage.AsJson((string)saved.Value!) as JObject
-            where record is not null
-            from member in record.Properties()
+            where inSampleGame || saved.Name == PlayerData.Key
+            let sound = Spoilage.AsJson((string)saved.Value!) as JObject
+            where sound is not null
+            from member in sound.Properties()
             where counts.Contains(member.Name)
-            let damaged = (JToken)WithReplaced(record, member.Path, BelowZero).ToString(Formatting.None)
+            let path = member.Value is JArray { Count: > 0 } list ? list[0].Path : member.Path
+            let damaged = (JToken)WithReplaced(sound, path, BelowZero).ToString(Formatting.None)
             select new SaveCase(
-                $"the saved {saved.Name}'s {member.Name} as a count below zero",
+                $"the saved {saved.Name}'s {path} as a count below zero",
                 folder => PrefsFile.Set(folder, saved.Name, damaged),
-                record,
+                WithReplaced(sound, path, 0),
                 folder => PrefsFile.Holds(folder, damaged))
             {
                 RecordKey = saved.Name,
-                Spared = member.Name,
             };
         return keys.Concat(members);
     }

@@ -18,7 +18,7 @@ internal sealed class AppOpenLoader(AdsInstanceMaxLovin adapter, IFullScreenAds 
     public bool IsWanted =>
         Id.Length > 0
         && RemoteConfigKey.show_app_open_ads.GetValueBoolean()
-        && RemoteConfigHelper.GetValueInt("min_to_show_app_open_ads", 0) < Kernel.appOpenCount.Value;
+        && RemoteConfigHelper.GetValueInt("min_to_show_app_open_ads", 0) < Kernel.appOpenCount.Count;
 
     /// <returns>Whether an ad is on its way.</returns>
     public bool Show(bool asInterstitial)
