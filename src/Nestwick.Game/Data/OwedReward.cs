@@ -42,14 +42,35 @@ public static class OwedReward
 
     private static bool Pay(int coins)
     {
-        var level = DamagedValues.GetInt(LevelKey);
+        var level = LevelOwed();
         Prefs.Delete(Key);
         Prefs.Delete(LevelKey);
 
-        // A debt written before its level was kept beside it is reported on the frontier, as the shop's coins are.
         // The balance is saved even when nothing could be added to it, and the debt's deletion with it.
-        Wallet.Earn(coins, CoinDeal.Win(level > 0 ? level : DataManager.Record.level));
+        Wallet.Earn(coins, CoinDeal.Win(level));
         return true;
+    }
+
+    /// <summary>
+    /// The level that earned the debt. One written before its level was kept beside it is reported on the frontier, as the
+    /// shop's coins are, and so is a level that no room of the game has, which was damaged on disk.
+    /// </summary>
+    private static int LevelOwed()
+    {
+        var frontier = DataManager.Record.level;
+        if (!DamagedValues.Holds<int>(LevelKey))
+        {
+            return frontier;
+        }
+
+        var saved = Prefs.GetInt(LevelKey);
+        if (saved >= 1 && saved <= GameManager.Instance.GetMaxLevel())
+        {
+            return saved;
+        }
+
+        Log.Warning($"\"{LevelKey}\" held {saved}, which is no level of the game; the coins are reported on the frontier.");
+        return frontier;
     }
 
     private static int Checked(int saved)
