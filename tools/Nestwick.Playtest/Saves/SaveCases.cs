@@ -28,6 +28,7 @@ internal static class SaveCases
         .. Members(sound.Prefs, sound.Record, inSampleGame: false),
         .. Keys(sound.Prefs, sound.Record),
         .. RemoteValues(sound),
+        .. OwedRewardCases.From(sound),
         .. Members(sound.FrameworkPrefs, record: new JObject(), inSampleGame: true)
             .Concat(Keys(sound.FrameworkPrefs, record: new JObject()))
             .Concat(CountsBelowZero(sound.FrameworkPrefs))
