@@ -91,6 +91,19 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void Coins_typed_in_below_zero_leave_none_and_book_what_went()
+    {
+        using var game = AtHome(setup: Development);
+        var coins = game.Record.coin;
+
+        game.TypeInto(OpenCheats(game).inputCoin, "-5");
+        game.Restart();
+
+        // A balance below zero would be pulled up to none by the next launch, with no event for the coins it gained.
+        Assert.Equal((0, -coins), (game.Record.coin, BookedCoins(game)));
+    }
+
+    [Fact]
     public void In_a_level_it_sets_the_zoom_speed_ends_the_furnishing_and_opens_the_console()
     {
         using var game = Playing(level: 1, Development);
