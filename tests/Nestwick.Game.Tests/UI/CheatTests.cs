@@ -91,16 +91,18 @@ public sealed class CheatTests
     }
 
     [Fact]
-    public void Coins_typed_in_below_zero_leave_none_and_book_what_went()
+    public void Counters_typed_in_below_zero_leave_none_and_book_the_coins_that_went()
     {
         using var game = AtHome(setup: Development);
         var coins = game.Record.coin;
+        var cheats = OpenCheats(game);
 
-        game.TypeInto(OpenCheats(game).inputCoin, "-5");
+        game.TypeInto(cheats.inputCoin, "-5");
+        game.TypeInto(cheats.inputStar, "-5");
         game.Restart();
 
-        // A balance below zero would be pulled up to none by the next launch, with no event for the coins it gained.
-        Assert.Equal((0, -coins), (game.Record.coin, BookedCoins(game)));
+        // Saved below zero, the record would be read back as damaged: kept aside, logged, and pulled up to none unbooked.
+        Assert.Equal((0, 0, -coins), (game.Record.coin, game.Record.star, BookedCoins(game)));
     }
 
     [Fact]
