@@ -22,7 +22,9 @@ public static class OwedReward
     /// <summary>What paying the debt now would pay.</summary>
     public static int Coins => Math.Clamp(DamagedValues.GetInt(Key), 0, Most);
 
-    private static bool IsOwed => Prefs.Has(Key);
+    // A debt saved as another kind than a number is reported and left on disk, as any damaged value is: it pays nothing,
+    // and the next full room writes its own over it.
+    private static bool IsOwed => DamagedValues.Holds<int>(Key);
 
     /// <summary>Goes to disk with the next save, so that the save which records the win records this too.</summary>
     public static void Owe(int level, int coins)
@@ -35,7 +37,7 @@ public static class OwedReward
     /// Pays whatever is still owed, and says whether anything was. The coins are saved in the save that forgets the debt,
     /// so that it can't be paid twice, whoever pays it first.
     /// </summary>
-    public static bool Settle() => IsOwed && Pay(Checked(DamagedValues.GetInt(Key)));
+    public static bool Settle() => IsOwed && Pay(Checked(Prefs.GetInt(Key)));
 
     /// <summary>Pays the reward that the player took on the reward screen in place of the one owed, if that is still owed.</summary>
     public static bool Take(int coins) => IsOwed && Pay(coins);

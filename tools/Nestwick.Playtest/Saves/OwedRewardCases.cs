@@ -5,7 +5,7 @@ namespace Nestwick.Playtest;
 /// <summary>
 /// The reward of a room that was won just before the game closed and not yet paid, as the game saves it beside the sound
 /// save, and then each of its two values damaged in every way that a saved whole number goes bad. The launch pays it, once,
-/// and never more than a room earns; the debt is gone from the disk once it is paid, so nothing is left to pay again.
+/// and never more than a room earns; once the first level has been won, nothing is left owed on the disk to pay again.
 /// </summary>
 internal static class OwedRewardCases
 {
@@ -62,7 +62,7 @@ internal static class OwedRewardCases
             IsPaidOff);
     }
 
-    // What a damaged debt held is in the log; on the disk it must be gone, or a later launch would pay it again.
+    // A debt of another kind than a number stays until a win writes its own over it; any other is gone once it is paid.
     private static bool IsPaidOff(string folder) =>
         PrefsFile.Read(folder).Properties()
             .All(section => section.Value[OwedReward.Key] is null && section.Value[OwedReward.LevelKey] is null);
