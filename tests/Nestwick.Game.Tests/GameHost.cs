@@ -113,7 +113,13 @@ public sealed partial class GameHost : TestHost
     }
 
     /// <summary>The parameters of every analytics event of one name that has been sent, oldest first.</summary>
-    public List<JObject> Events(string name)
+    public List<JObject> Events(string name) =>
+        [.. AnalyticsLines().Where(line => (string?)line["event"] == name).Select(line => (JObject)line["params"]!)];
+
+    /// <summary>The names of the analytics events that have been sent, oldest first: the order a funnel reads them in.</summary>
+    public List<string> EventNames() => [.. AnalyticsLines().Select(line => (string)line["event"]!)];
+
+    private List<JObject> AnalyticsLines()
     {
         EventLog.Flush();
         var path = Path.Combine(DataFolder, EventLog.FileName);
@@ -121,8 +127,7 @@ public sealed partial class GameHost : TestHost
         return
         [
             .. reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(JObject.Parse)
-                .Where(line => (string?)line["service"] == "analytics" && (string?)line["event"] == name)
-                .Select(line => (JObject)line["params"]!),
+                .Where(line => (string?)line["service"] == "analytics"),
         ];
     }
 

@@ -22,7 +22,9 @@ public static class OwedReward
     /// <summary>What paying the debt now would pay.</summary>
     public static int Coins => Math.Clamp(DamagedValues.GetInt(Key), 0, Most);
 
-    private static bool IsOwed => Prefs.Has(Key);
+    // A debt saved as another kind than a number is reported and left on disk, as any damaged value is: it pays nothing,
+    // and the next full room writes its own over it.
+    private static bool IsOwed => DamagedValues.Holds<int>(Key);
 
     /// <summary>Goes to disk with the next save, so that the save which records the win records this too.</summary>
     public static void Owe(int level, int coins)
@@ -35,21 +37,42 @@ public static class OwedReward
     /// Pays whatever is still owed, and says whether anything was. The coins are saved in the save that forgets the debt,
     /// so that it can't be paid twice, whoever pays it first.
     /// </summary>
-    public static bool Settle() => IsOwed && Pay(Checked(DamagedValues.GetInt(Key)));
+    public static bool Settle() => IsOwed && Pay(Checked(Prefs.GetInt(Key)));
 
     /// <summary>Pays the reward that the player took on the reward screen in place of the one owed, if that is still owed.</summary>
     public static bool Take(int coins) => IsOwed && Pay(coins);
 
     private static bool Pay(int coins)
     {
-        var level = DamagedValues.GetInt(LevelKey);
+        var level = LevelOwed();
         Prefs.Delete(Key);
         Prefs.Delete(LevelKey);
 
-        // A debt written before its level was kept beside it is reported on the frontier, as the shop's coins are.
         // The balance is saved even when nothing could be added to it, and the debt's deletion with it.
-        Wallet.Earn(coins, CoinDeal.Win(level > 0 ? level : DataManager.Record.level));
+        Wallet.Earn(coins, CoinDeal.Win(level));
         return true;
+    }
+
+    /// <summary>
+    /// The level that earned the debt. One written before its level was kept beside it is reported on the frontier, as the
+    /// shop's coins are, and so is a level that no room of the game has, which was damaged on disk.
+    /// </summary>
+    private static int LevelOwed()
+    {
+        var frontier = DataManager.Record.level;
+        if (!DamagedValues.Holds<int>(LevelKey))
+        {
+            return frontier;
+        }
+
+        var saved = Prefs.GetInt(LevelKey);
+        if (saved >= 1 && saved <= GameManager.Instance.GetMaxLevel())
+        {
+            return saved;
+        }
+
+        Log.Warning($"\"{LevelKey}\" held {saved}, which is no level of the game; the coins are reported on the frontier.");
+        return frontier;
     }
 
     private static int Checked(int saved)

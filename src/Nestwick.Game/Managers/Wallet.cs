@@ -9,7 +9,7 @@ public static class Wallet
     /// <summary>Adds coins to the balance, and says how many it took: a balance at its limit takes fewer.</summary>
     public static int Earn(int coins, CoinDeal deal) => (int)Move(coins, deal);
 
-    /// <summary>Takes coins from the balance, and says how many went.</summary>
+    /// <summary>Takes coins from the balance, and says how many went: never more than it holds.</summary>
     public static int Spend(int coins, CoinDeal deal) => (int)-Move(-(long)coins, deal);
 
     /// <summary>Sets the balance, as the testers' panel does, booking the difference either way.</summary>
@@ -19,6 +19,9 @@ public static class Wallet
     {
         var record = DataManager.Record;
         long before = record.coin;
+
+        // None is the least a balance holds: a record saved with fewer reads as damaged, and is pulled up unbooked.
+        change = Math.Max(change, -before);
 
         // The record's own sum is the primitive that this wraps; it saves the balance.
 #pragma warning disable RS0030

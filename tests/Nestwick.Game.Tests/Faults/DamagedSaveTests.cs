@@ -71,6 +71,55 @@ public sealed class DamagedSaveTests
         Assert.Empty(game.AssertPlayable());
     }
 
+    [Fact]
+    public void A_debt_saved_as_text_pays_nothing_and_stays_on_disk_until_the_next_win_owes_its_own()
+    {
+        using var game = AtHome(frontier: 3);
+        var coins = game.Record.coin;
+        var path = Path.Combine(game.DataFolder, "prefs.json");
+
+        game.Restart(whileClosed: () =>
+        {
+            var prefs = JObject.Parse(File.ReadAllText(path));
+            ((JObject)prefs["ints"]!).Remove(OwedReward.Key);
+            prefs["strings"]![OwedReward.Key] = "forty";
+            File.WriteAllText(path, prefs.ToString());
+        });
+        Assert.Equal((coins, "forty"), (game.Record.coin, Prefs.GetAsText(OwedReward.Key)));
+        Assert.Empty(game.Events("earn_virtual_currency"));
+
+        GameManager.Instance.SwitchScene(GameManager.EScene.Gameplay, 2);
+        game.WaitFor<PanelInGame>();
+        game.BeginPlay();
+        game.Tap(game.Win().btnCoin);
+        game.WaitFor<UISelectLevel>();
+
+        Assert.Equal((coins + 40, false), (game.Record.coin, Prefs.Has(OwedReward.Key)));
+    }
+
+    [Theory]
+    [InlineData(2, 2, false)]
+    [InlineData(0, 3, true)]
+    [InlineData(-5, 3, true)]
+    [InlineData(31, 3, true)]
+    [InlineData(int.MaxValue, 3, true)]
+    public void Owed_coins_are_reported_on_the_level_that_earned_them_and_a_level_no_room_has_is_the_frontier(
+        int saved, int reported, bool isDamaged)
+    {
+        using var game = AtHome(frontier: 3);
+        var path = Path.Combine(game.DataFolder, "prefs.json");
+
+        game.Restart(whileClosed: () =>
+        {
+            var prefs = JObject.Parse(File.ReadAllText(path));
+            (prefs["ints"]![OwedReward.Key], prefs["ints"]![OwedReward.LevelKey]) = (40, saved);
+            File.WriteAllText(path, prefs.ToString());
+        });
+
+        Assert.Equal(reported, (int)Assert.Single(game.Events("earn_virtual_currency"))["level"]!);
+        Assert.Equal(isDamaged ? 1 : 0, game.LogLines.Count(line => line.Contains($"\"{OwedReward.LevelKey}\" held {saved}")));
+    }
+
     [Theory]
     [MemberData(nameof(Damage.Kinds), MemberType = typeof(Damage))]
     public void A_damaged_record_is_kept_and_play_starts_afresh(string kind) =>

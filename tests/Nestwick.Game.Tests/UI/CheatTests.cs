@@ -91,6 +91,21 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void Counters_typed_in_below_zero_leave_none_and_book_the_coins_that_went()
+    {
+        using var game = AtHome(setup: Development);
+        var coins = game.Record.coin;
+        var cheats = OpenCheats(game);
+
+        game.TypeInto(cheats.inputCoin, "-5");
+        game.TypeInto(cheats.inputStar, "-5");
+        game.Restart();
+
+        // Saved below zero, the record would be read back as damaged: kept aside, logged, and pulled up to none unbooked.
+        Assert.Equal((0, 0, -coins), (game.Record.coin, game.Record.star, BookedCoins(game)));
+    }
+
+    [Fact]
     public void In_a_level_it_sets_the_zoom_speed_ends_the_furnishing_and_opens_the_console()
     {
         using var game = Playing(level: 1, Development);

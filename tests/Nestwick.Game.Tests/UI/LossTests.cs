@@ -27,6 +27,29 @@ public sealed class LossTests
     }
 
     [Fact]
+    public void A_paid_continue_that_finds_the_room_full_is_booked_before_the_win_it_brings()
+    {
+        using var game = ReadyIn(new TestRoom(0, 1));
+        game.Record.coin = 400;
+        game.Place(game.Unpack());
+        game.Unpack();
+        game.UseBooster(EBoosterType.Hint);
+        TimeManager.Instance.SetRemaingTime(0.5f);
+        game.Run(5);
+        Assert.True(game.Room.CheckWin());
+
+        game.Tap(game.WaitFor<PopupLoss>().btnUseCoin);
+        game.WaitFor<PopupRenovate>();
+
+        // The continue reopens the level and the win closes it: read the other way round, a funnel sees it left open.
+        Assert.Equal(
+            ["level_start", "spend_virtual_currency", "level_end"],
+            game.EventNames().Where(name => name is "level_start" or "level_end" or "spend_virtual_currency").TakeLast(3));
+        Assert.Equal("coin", (string?)game.Events("level_start")[^1]["continue_with"]);
+        Assert.Equal([false, true], game.Events("level_end").Select(end => (bool)end["success"]!));
+    }
+
+    [Fact]
     public void A_video_buys_the_minute_only_when_it_is_watched_to_its_end()
     {
         using var game = Playing(level: 2);

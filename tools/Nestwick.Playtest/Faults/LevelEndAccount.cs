@@ -5,11 +5,12 @@ namespace Nestwick.Playtest;
 /// <summary>
 /// Every end of a level that the player reached, against the <c>level_end</c> events: a time-out has one that is no success,
 /// and a full room, which is won and kept from that moment whatever follows, has one that is. A won level's count of losses
-/// is back at 0 once the player has left the room.
+/// is back at 0 once the player has left the room, and nothing starts a won room again.
 /// </summary>
 internal sealed class LevelEndAccount
 {
     private const string EndEvent = "level_end";
+    private const string StartEvent = "level_start";
 
     private readonly List<End> owed = [];
     private readonly List<End> booked = [];
@@ -47,6 +48,16 @@ internal sealed class LevelEndAccount
 
     public void Book(LoggedLine line)
     {
+        if (line.Is("analytics", StartEvent))
+        {
+            // A won room's end is its last word: a start after it reads as the level played again and never ended.
+            var started = int.Parse(line.Text("level"), CultureInfo.InvariantCulture);
+            PlaytestFailure.Unless(
+                !booked.Exists(end => end.IsSuccess && end.Level == started && end.Room == room),
+                $"level ends: level {started} had a {StartEvent} after the {EndEvent} of its win, in the same room");
+            return;
+        }
+
         if (!line.Is("analytics", EndEvent))
         {
             return;

@@ -16,7 +16,7 @@ internal sealed class Mischief
     private readonly Random dice;
     private readonly Action[] tricks;
     private readonly Queue<string> latest = new();
-    private EndingMoment? quitAt;
+    private (EndingMoment Moment, bool Quits)? leaveAt;
 
     public Mischief(Session session, Invariants watch, Random dice)
     {
@@ -27,7 +27,7 @@ internal sealed class Mischief
         [
             (ClickAnywhere, 8), (ClickAButton, 16), (RattleTheBox, 6), (UseABooster, 8), (FlingAnItem, 8), (DisturbADrag, 6),
             (TouchWithASecondFinger, 3), (TurnTheWheel, 3), (RunTheClockDown, 4), (SwitchWindows, 3), (Minimise, 3), (Stall, 2),
-            (Restart, 1), (Relaunch, 1), (QuitAtAnEnding, 2), (Look, 2), (AskForAnAd, 2),
+            (Restart, 1), (Relaunch, 1), (LeaveAtAnEnding, 3), (Look, 2), (AskForAnAd, 2),
         ];
         tricks = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
     }
@@ -50,14 +50,26 @@ internal sealed class Mischief
         Dawdle(0.3f);
     }
 
-    /// <summary>Quits and relaunches, if the level has come to the moment of its ending that a trick waits for.</summary>
-    public void QuitIfDue()
+    /// <summary>
+    /// Quits and relaunches, or puts the game away and back, if the level has come to the moment of its ending that a trick
+    /// waits for.
+    /// </summary>
+    public void LeaveIfDue()
     {
-        if (quitAt is { } moment && Ending.Now == moment)
+        if (leaveAt is not ({ } moment, var quits) || Ending.Now != moment)
         {
-            quitAt = null;
-            Remember($"a quit at {moment}");
+            return;
+        }
+
+        leaveAt = null;
+        Remember(quits ? $"a quit at {moment}" : $"put away at {moment}");
+        if (quits)
+        {
             Relaunch();
+        }
+        else
+        {
+            Minimise();
         }
     }
 
@@ -195,8 +207,9 @@ internal sealed class Mischief
         Click(Sight.Panel<PopupSettings>()?.btnRestart);
     }
 
-    // Waits for the moment, over as many rooms as that takes: the ending is where a quit can lose or repeat the most.
-    private void QuitAtAnEnding() => quitAt = Moments[dice.Next(Moments.Length)];
+    // Waits for the moment, over as many rooms as that takes: the ending is where leaving can lose or repeat the most. A
+    // game put away is saved and paused there, and must go on as if it never was.
+    private void LeaveAtAnEnding() => leaveAt = (Moments[dice.Next(Moments.Length)], Quits: dice.Next(3) != 0);
 
     private void Relaunch()
     {

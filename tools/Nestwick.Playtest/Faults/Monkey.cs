@@ -31,7 +31,7 @@ internal static class Monkey
                 var isMidRoom = Sight.TopPanel is not GamePopup && Sight.ItemsLeft > Mischief.LastItems;
                 Action turn = dice.NextDouble() < unruliness * (isMidRoom ? 0.5 : 1.3) ? mischief.Do : player.TakeTurn;
                 turn();
-                mischief.QuitIfDue();
+                mischief.LeaveIfDue();
             }
 
             var wins = watch.Wins;

@@ -29,6 +29,7 @@ internal static class SaveCases
         .. Keys(sound.Prefs, sound.Record),
         .. CountsBelowZero(sound.Prefs, sound.Record, inSampleGame: false),
         .. RemoteValues(sound),
+        .. OwedRewardCases.From(sound),
         .. Members(sound.FrameworkPrefs, record: new JObject(), inSampleGame: true)
             .Concat(Keys(sound.FrameworkPrefs, record: new JObject()))
             .Concat(CountsBelowZero(sound.FrameworkPrefs, record: new JObject(), inSampleGame: true))

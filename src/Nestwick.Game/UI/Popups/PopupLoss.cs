@@ -31,7 +31,7 @@ public sealed class PopupLoss : ResultPopup
         base.OnSetup();
         textCoin.Show(Cost);
         btnUseCoin.OnTap(OnUseCoin);
-        btnUseFree.OnTap(() => PlayVideoWhileOpen(() => Continue("ads"), "loss", "time", "time"));
+        btnUseFree.OnTap(() => PlayVideoWhileOpen(() => Continue("ads", pay: null), "loss", "time", "time"));
     }
 
     protected override void OnLateUpdate() => btnUseCoin.Interactable = Record.coin >= Cost;
@@ -42,13 +42,11 @@ public sealed class PopupLoss : ResultPopup
         PanelManager.Instance.OpenPanel<PopupBroken>();
     }
 
-    private void OnUseCoin()
-    {
-        Wallet.Spend(Cost, new CoinDeal(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, "revive"));
-        Continue(Coin);
-    }
+    private void OnUseCoin() =>
+        Continue(Coin, () => Wallet.Spend(Cost, new CoinDeal(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, "revive")));
 
-    private void Continue(string paidWith)
+    /// <param name="pay">Takes the price, once the continue is sure to happen.</param>
+    private void Continue(string paidWith, Action? pay)
     {
         if (IsClosing)
         {
@@ -58,7 +56,10 @@ public sealed class PopupLoss : ResultPopup
         // Closed first: a room that is already full puts the click blocker back up, and that must stay.
         Close();
         Gameplay.Continue(ExtraSeconds);
-        Gameplay.CheckWin();
+
+        // The level is reopened, and paid for, before a room that is already full is won and its end reported.
         LogLevelStart(Gameplay.currentLevel, Gameplay.CurrentZoom.Phase, isFirstPlay: false, paidWith);
+        pay?.Invoke();
+        Gameplay.CheckWin();
     }
 }

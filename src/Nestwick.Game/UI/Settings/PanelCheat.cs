@@ -45,7 +45,8 @@ public sealed class PanelCheat : Panel
         Submit(inputLevel, btnLevel, GameManager.Instance.GetMaxLevel(), CheatManager.Instance.CheatLevel, unreadable: 0);
         Submit(inputRemainingTime, btnRemainingTime, LongestTime, CheatManager.Instance.CheatRemainingTime);
         inputCoin.Changed += text => Save(text, coins => Wallet.SetTo(coins, CheatDeal));
-        inputStar.Changed += text => Save(text, stars => DataManager.Record.star = stars);
+        // Stars below none would be saved into a record that the next launch reads as damaged, as coins would.
+        inputStar.Changed += text => Save(text, stars => DataManager.Record.star = Math.Max(0, stars));
         inputVibration.Changed += text => SoundManager.vibrate = Parse(text) ?? SoundManager.vibrate;
         inputZoomSpeed.Changed += text => CheatManager.InLevel(() =>
             CameraController.Main.ZoomSpeed = (Parse(text) * 0.01f) ?? CameraController.Main.ZoomSpeed);
