@@ -39,4 +39,17 @@ public sealed partial class GameHost
     }
 
     public void UseBooster(EBoosterType type) => this.Tap(Booster(type).btnBooster);
+
+    /// <summary>
+    /// In a room of two items, places the first and sends the second home by a hint that lands just after the time is up,
+    /// so that the room is full under the out-of-time popup.
+    /// </summary>
+    public void FillTheRoomAsTimeRunsOut()
+    {
+        Place(Unpack());
+        Unpack();
+        UseBooster(EBoosterType.Hint);
+        TimeManager.Instance.SetRemaingTime(0.5f);
+        Run(5);
+    }
 }

@@ -92,12 +92,7 @@ public sealed class LevelFlowTests
     {
         using var game = ReadyIn(TwoItems);
         DataManager.Record.coin = 400;
-        game.Place(game.Unpack());
-        game.Unpack();
-        game.UseBooster(EBoosterType.Hint);
-        TimeManager.Instance.SetRemaingTime(0.5f);
-
-        game.Run(5);
+        game.FillTheRoomAsTimeRunsOut();
         Assert.True(game.Room.CheckWin());
         Assert.Equal((EGameplayState.Loss, 0), (game.Gameplay.State, OpenCount<PopupRenovate>()));
 

@@ -31,11 +31,7 @@ public sealed class LossTests
     {
         using var game = ReadyIn(new TestRoom(0, 1));
         game.Record.coin = 400;
-        game.Place(game.Unpack());
-        game.Unpack();
-        game.UseBooster(EBoosterType.Hint);
-        TimeManager.Instance.SetRemaingTime(0.5f);
-        game.Run(5);
+        game.FillTheRoomAsTimeRunsOut();
         Assert.True(game.Room.CheckWin());
 
         game.Tap(game.WaitFor<PopupLoss>().btnUseCoin);
