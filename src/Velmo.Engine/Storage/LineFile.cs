@@ -19,6 +19,9 @@ public sealed class LineFile(string path, Action<string> report, long maxBytes =
     private readonly List<string> unwritten = [];
     private bool failing;
 
+    /// <summary>Where the file's earlier lines went when it was last begun again.</summary>
+    public static string OlderCopyOf(string path) => Path.ChangeExtension(path, ".1" + Path.GetExtension(path));
+
     public void Append(string line)
     {
         lock (queueLock)
@@ -57,7 +60,7 @@ public sealed class LineFile(string path, Action<string> report, long maxBytes =
         {
             if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
             {
-                file.MoveTo(Path.ChangeExtension(path, ".1" + file.Extension), overwrite: true);
+                file.MoveTo(OlderCopyOf(path), overwrite: true);
             }
 
             AppendWhole(Encoding.UTF8.GetBytes(string.Join('\n', unwritten) + '\n'));

@@ -42,12 +42,6 @@ internal sealed class EventFeed(string dataFolder)
     public IReadOnlyList<LoggedLine> ReadNew()
     {
         EventLog.Flush();
-        return ReadWritten();
-    }
-
-    /// <summary>The new lines that are in the file already, as after the game has quit.</summary>
-    public IReadOnlyList<LoggedLine> ReadWritten()
-    {
         var length = new FileInfo(path) is { Exists: true } file ? file.Length : 0;
         if (length == read)
         {
@@ -58,7 +52,7 @@ internal sealed class EventFeed(string dataFolder)
         if (length < read)
         {
             // Begun again: the rest of what was read from lies under the older name.
-            ReadFrom(Path.ChangeExtension(path, ".1" + Path.GetExtension(path)), lines);
+            ReadFrom(LineFile.OlderCopyOf(path), lines);
             read = 0;
         }
 
