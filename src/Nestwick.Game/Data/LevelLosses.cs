@@ -10,5 +10,6 @@ public static class LevelLosses
 
     public static void Set(int level, int losses) => Prefs.SetInt(KeyOf(level), losses);
 
-    private static string KeyOf(int level) => string.Create(CultureInfo.InvariantCulture, $"num_loss_{level}");
+    /// <summary>The key that a level's count is saved under.</summary>
+    public static string KeyOf(int level) => string.Create(CultureInfo.InvariantCulture, $"num_loss_{level}");
 }

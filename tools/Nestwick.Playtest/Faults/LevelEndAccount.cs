@@ -98,15 +98,13 @@ internal sealed class LevelEndAccount
 
         foreach (var won in booked.Where(end => end.IsSuccess && end.Room != room))
         {
-            var losses = Prefs.GetInt(LossesKey(won.Level));
+            // As saved, and not as the game reads it: a count below zero would read as none.
+            var losses = Prefs.GetInt(LevelLosses.KeyOf(won.Level));
             PlaytestFailure.Unless(losses == 0, $"level ends: level {won.Level} was won, and its losses stayed at {losses}");
         }
 
         booked.RemoveAll(end => end.Room != room);
     }
-
-    // The game's own saved name for a level's count of losses.
-    private static string LossesKey(int level) => $"num_loss_{level}";
 
     private sealed record End(int Level, bool IsSuccess, Room Room);
 }
