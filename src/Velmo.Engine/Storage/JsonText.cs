@@ -12,12 +12,22 @@ public static class JsonText
     /// <summary>The one object in the text. Texts in it that look like dates stay texts.</summary>
     /// <exception cref="JsonException">The text holds anything else, or is cut off.</exception>
     public static JObject ParseObject(string json) =>
-        Parse(json, UsualDepth) as JObject ?? throw new JsonException("It is not a JSON object.");
+        ReadWhole(json, UsualDepth) as JObject ?? throw new JsonException("It is not a JSON object.");
 
-    /// <summary>The one value in the text, of whatever kind. Texts in it that look like dates stay texts.</summary>
+    /// <summary>
+    /// The one value in the text, of whatever kind, as a saved record is read from it. Texts in it that look like dates stay
+    /// texts, and each fraction keeps the text that it was written as, for a decimal member to read.
+    /// </summary>
     /// <param name="maxDepth">How deeply the text may nest; nothing for no limit, as the parse does not recurse.</param>
     /// <exception cref="JsonException">The text holds more than one value, or is cut off.</exception>
     public static JToken Parse(string json, int? maxDepth)
+    {
+        var parsed = ReadWhole(json, maxDepth);
+        KeepFractionTexts(parsed, json);
+        return parsed;
+    }
+
+    private static JToken ReadWhole(string json, int? maxDepth)
     {
         // Not through the serializer, which takes the end of the text for the end of the value.
         using var reader = new JsonTextReader(new StringReader(json))
@@ -31,7 +41,6 @@ public static class JsonText
             // Comments may follow; the reader throws at anything else.
         }
 
-        KeepFractionTexts(parsed, json);
         return parsed;
     }
 
