@@ -21,8 +21,11 @@ internal static class OwedRewardCases
             .. Damaged(OwedReward.LevelKey, level, 0),
         ];
         return damages
-            .Select(damage => Case(sound, $"the owed {damage.Key} as {damage.Kind}", damage, Paid(damage.Key, damage.Value)))
-            .Prepend(Case(sound, "a reward owed as the game saves it", damage: null, PopupWin.BaseCoin) with { IsDamaged = false });
+            .Select(damage => Case(sound, level, $"the owed {damage.Key} as {damage.Kind}", damage, Paid(damage.Key, damage.Value)))
+            .Prepend(Case(sound, level, "a reward owed as the game saves it", damage: null, PopupWin.BaseCoin) with
+            {
+                IsDamaged = false,
+            });
     }
 
     /// <summary>
@@ -42,9 +45,9 @@ internal static class OwedRewardCases
         (key, "the largest int", int.MaxValue),
     ];
 
-    private static SaveCase Case(SoundSave sound, string name, (string Key, string Kind, JToken Value)? damage, int paid)
+    private static SaveCase Case(
+        SoundSave sound, int level, string name, (string Key, string Kind, JToken Value)? damage, int paid)
     {
-        var level = (int)sound.Record["level"]! - 1;
         var record = (JObject)sound.Record.DeepClone();
         record["coin"] = (int)record["coin"]! + paid;
         return new SaveCase(

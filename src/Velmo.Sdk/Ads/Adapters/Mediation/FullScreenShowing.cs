@@ -10,8 +10,6 @@ namespace Velmo.Sdk;
 /// <param name="network">The network that supplied the ad shown, which its payment is booked on however late it comes.</param>
 internal sealed class FullScreenShowing(string? placement, string network)
 {
-    private bool hasFailedToDisplay;
-
     public string? Placement => placement;
 
     public string Network => network;
@@ -21,16 +19,16 @@ internal sealed class FullScreenShowing(string? placement, string network)
     public bool IsPaidFor { get; private set; }
 
     /// <summary>An ad that failed to display was never seen, and no network pays for it.</summary>
-    public bool HasFailedToDisplay => hasFailedToDisplay;
+    public bool HasFailedToDisplay { get; private set; }
 
     /// <summary>Whether a payment may still be for this showing, however late it comes.</summary>
-    public bool IsOwed => !IsPaidFor && !hasFailedToDisplay;
+    public bool IsOwed => !IsPaidFor && !HasFailedToDisplay;
 
     /// <param name="how">Hidden or failed to display; nothing when the showing was given up on.</param>
     public void End(AdEvent? how)
     {
         HasEnded = true;
-        hasFailedToDisplay = how == AdEvent.DisplayFailed;
+        HasFailedToDisplay = how == AdEvent.DisplayFailed;
     }
 
     public void TakePayment() => IsPaidFor = true;
