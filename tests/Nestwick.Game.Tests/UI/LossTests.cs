@@ -2,6 +2,17 @@ namespace Nestwick.Tests.UI;
 
 public sealed class LossTests
 {
+    // On every level, the interstitial comes once the level has been given up twice.
+    private static readonly GameSetup InterstitialAfterTwoLosses = GameSetup.WithInterstitials with
+    {
+        Remote = """
+            {
+              "start_level_show_interstitial": 1,
+              "by_level_times_lose_show_interstitial": { "data": [{ "key": 0, "value": 2 }] }
+            }
+            """,
+    };
+
     [Fact]
     public void Four_hundred_coins_buy_one_more_minute_and_one_coin_less_does_not()
     {
@@ -68,16 +79,7 @@ public sealed class LossTests
     [Fact]
     public void Losses_are_counted_until_a_win_and_bring_an_interstitial_from_the_remote_number_on()
     {
-        var setup = GameSetup.WithInterstitials with
-        {
-            Remote = """
-                {
-                  "start_level_show_interstitial": 1,
-                  "by_level_times_lose_show_interstitial": { "data": [{ "key": 0, "value": 2 }] }
-                }
-                """,
-        };
-        using var game = Playing(level: 2, setup);
+        using var game = Playing(level: 2, InterstitialAfterTwoLosses);
 
         game.Tap(GiveUp().btnRetry);
         Assert.Equal((EGameplayState.Start, 1), (game.Gameplay.State, Prefs.GetInt("num_loss_2")));
@@ -98,16 +100,7 @@ public sealed class LossTests
     [Fact]
     public void A_loss_count_saved_below_zero_counts_from_none_so_the_interstitial_comes_when_the_remote_number_says()
     {
-        var setup = GameSetup.WithInterstitials with
-        {
-            Remote = """
-                {
-                  "start_level_show_interstitial": 1,
-                  "by_level_times_lose_show_interstitial": { "data": [{ "key": 0, "value": 2 }] }
-                }
-                """,
-            Saved = () => Prefs.SetInt("num_loss_2", -5),
-        };
+        var setup = InterstitialAfterTwoLosses with { Saved = () => Prefs.SetInt("num_loss_2", -5) };
         using var game = Playing(level: 2, setup);
 
         game.Tap(game.Open<PopupBroken>(game.Lose().btnsClose[0]).btnRetry);

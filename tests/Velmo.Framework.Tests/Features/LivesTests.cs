@@ -97,10 +97,7 @@ public sealed class LivesTests
         host.Reopen(minutes: 40);
         Assert.Equal(4, host.Game.Lives.Lives);
 
-        host.Stall((20 * 60) - 1);
-        Assert.Equal(4, host.Game.Lives.Lives);
-        host.Stall(1);
-        Assert.Equal(5, host.Game.Lives.Lives);
+        TheNextLifeComesIn(host, seconds: 20 * 60);
     }
 
     [Theory]
@@ -249,10 +246,7 @@ public sealed class LivesTests
         host.Game.Lives.ReduceLive();
         Assert.Equal(4, host.Game.Lives.Lives);
 
-        host.Stall((20 * 60) - 1);
-        Assert.Equal(4, host.Game.Lives.Lives);
-        host.Stall(1);
-        Assert.Equal(5, host.Game.Lives.Lives);
+        TheNextLifeComesIn(host, seconds: 20 * 60);
     }
 
     [Theory]
@@ -384,5 +378,15 @@ public sealed class LivesTests
         host.Reopen(minutes: 2);
 
         Assert.Equal((false, 5), (host.Game.Lives.IsUnlimited, host.Game.Lives.Lives));
+    }
+
+    // Not a second sooner, and then one alone.
+    private static void TheNextLifeComesIn(SampleHost host, int seconds)
+    {
+        var lives = host.Game.Lives.Lives;
+        host.Stall(seconds - 1);
+        Assert.Equal(lives, host.Game.Lives.Lives);
+        host.Stall(1);
+        Assert.Equal(lives + 1, host.Game.Lives.Lives);
     }
 }
